@@ -1,0 +1,9 @@
+namespace Palvane.Engine;
+
+/// <param name="StackTrace">Empty for messages and warnings.</param>
+public sealed record LogEntry(LogType Type, string Message, string StackTrace)
+{
+    public bool IsError => Type is LogType.Error or LogType.Assert or LogType.Exception;
+
+    public override string ToString() => $"[{Type}] {Message}\n{StackTrace}".TrimEnd();
+}

@@ -1,0 +1,10 @@
+namespace Palvane.Engine;
+
+public enum LogType
+{
+    Error,
+    Assert,
+    Warning,
+    Log,
+    Exception,
+}

@@ -1,0 +1,12 @@
+namespace Palvane.Engine;
+
+public interface IRenderDevice
+{
+    /// <summary>Draws every running camera, in order.</summary>
+    void RenderFrame();
+
+    void Render(Camera camera);
+
+    /// <param name="source">With none, the frame last drawn to the window.</param>
+    Texture2D ReadPixels(RenderTexture? source);
+}

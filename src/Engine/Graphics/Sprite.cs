@@ -1,0 +1,30 @@
+namespace Palvane.Engine;
+
+/// <summary>A picture, or part of one, to be drawn flat.</summary>
+public sealed class Sprite(Texture texture) : Asset
+{
+    public Texture Texture { get; } = texture;
+
+    /// <summary>The part of the texture shown, in texels.</summary>
+    public Rect Region { get; init; } = new(0f, 0f, texture.Width, texture.Height);
+
+    /// <summary>The sprite's origin, as a share of its size.</summary>
+    public Vector2 Pivot { get; init; } = new(0.5f);
+
+    /// <summary>The nine-slice edges that do not stretch, in texels: left, bottom, right, top.</summary>
+    public Vector4 Border { get; init; }
+
+    public float TexelsPerUnit { get; init; } = 1f;
+
+    /// <summary>The natural size, in canvas or world units.</summary>
+    public Vector2 Size => Region.Size / TexelsPerUnit;
+
+    public Rect UvRect
+    {
+        get
+        {
+            var textureSize = new Vector2(Texture.Width, Texture.Height);
+            return new Rect(Region.Min / textureSize, Region.Size / textureSize);
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Palvane.Engine;
+
+/// <summary>A picture a material can sample. Row 0 is at the bottom and alpha is straight.</summary>
+public abstract class Texture(int width, int height) : Asset
+{
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+
+    /// <summary>Tile beyond 0..1 instead of stretching the edge.</summary>
+    public bool Repeats { get; set; }
+
+    public bool HasMipmaps { get; set; }
+}

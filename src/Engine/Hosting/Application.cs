@@ -1,0 +1,46 @@
+using System.Reflection;
+
+namespace Palvane.Engine;
+
+/// <summary>Facts about this run of the program, and its few requests to the system.</summary>
+public static class Application
+{
+    private static readonly Assembly Build = typeof(Application).Assembly;
+    private static readonly string[] LinkSchemes = [Uri.UriSchemeHttps, Uri.UriSchemeHttp, Uri.UriSchemeMailto];
+
+    public static string ProductName { get; } = Build.GetCustomAttribute<AssemblyProductAttribute>()!.Product;
+    public static string Version { get; } = Build.GetName().Version!.ToString(fieldCount: 3);
+
+    public static string DataFolder => GameLoop.Settings.DataFolder;
+
+    /// <summary>For files that need not outlive the run. It is created when asked for.</summary>
+    public static string CacheFolder => Directory.CreateDirectory(Path.Combine(DataFolder, "Cache")).FullName;
+
+    public static bool IsDevelopmentBuild => GameLoop.IsStarted && GameLoop.Settings.IsDevelopmentBuild;
+
+    /// <summary>False in tools and tests that use the engine's types without running the game.</summary>
+    public static bool IsPlaying => GameLoop.IsStarted;
+
+    public static bool HasFocus { get; internal set; } = true;
+
+    /// <summary>The outside services are local, so this holds unless a host says otherwise.</summary>
+    public static bool IsNetworkReachable { get; set; } = true;
+
+    public static bool IsQuitRequested { get; private set; }
+
+    /// <summary>Asks the host to stop after this frame. May be called from any thread.</summary>
+    public static void Quit() => IsQuitRequested = true;
+
+    /// <summary>Opens a web or mail link; any other kind is refused.</summary>
+    /// <returns>Whether the system took it.</returns>
+    public static bool OpenUrl(string url)
+    {
+        if (Uri.TryCreate(url, UriKind.Absolute, out Uri? link) && LinkSchemes.Contains(link.Scheme))
+        {
+            return GameLoop.Settings.OpenLink(link);
+        }
+
+        Log.Warning($"Refused to open \"{url}\": only web and mail links are opened.");
+        return false;
+    }
+}

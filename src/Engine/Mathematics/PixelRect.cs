@@ -1,0 +1,21 @@
+namespace Palvane.Engine;
+
+/// <summary>A block of texels by its bottom-left corner and size.</summary>
+public readonly record struct PixelRect(int X, int Y, int Width, int Height)
+{
+    public int Right => X + Width;
+    public int Top => Y + Height;
+    public bool IsEmpty => Width <= 0 || Height <= 0;
+
+    public PixelRect Union(PixelRect other)
+    {
+        if (IsEmpty || other.IsEmpty)
+        {
+            return IsEmpty ? other : this;
+        }
+
+        int x = Math.Min(X, other.X);
+        int y = Math.Min(Y, other.Y);
+        return new PixelRect(x, y, Math.Max(Right, other.Right) - x, Math.Max(Top, other.Top) - y);
+    }
+}

@@ -1,0 +1,89 @@
+namespace Palvane.Engine;
+
+/// <summary>The trees of objects that are running. A tree outside it is a template: nothing in it wakes.</summary>
+public static class Scene
+{
+    private static readonly List<SceneObject> RootObjects = [];
+    private static readonly Queue<EngineObject> Doomed = [];
+
+    public static IReadOnlyList<SceneObject> Roots => RootObjects;
+
+    /// <summary>
+    /// Brings trees into the scene together: all of them can be found before the first one wakes, and they
+    /// wake in the order given.
+    /// </summary>
+    public static void Add(params ReadOnlySpan<SceneObject> roots)
+    {
+        foreach (SceneObject root in roots)
+        {
+            SetIsRoot(root, true);
+            root.UpdateActivity();
+        }
+
+        foreach (SceneObject root in roots)
+        {
+            root.SyncComponents();
+        }
+    }
+
+    /// <summary>Replaces the scene, sparing the roots marked <see cref="SceneObject.SurvivesSceneLoads"/>.</summary>
+    public static void Load(params ReadOnlySpan<SceneObject> roots)
+    {
+        DestroyRoots(root => !root.SurvivesSceneLoads);
+        Add(roots);
+    }
+
+    /// <summary>The first <typeparamref name="T"/> on an active object, whether or not it has woken.</summary>
+    public static T? Find<T>()
+        where T : class
+    {
+        foreach (SceneObject root in RootObjects)
+        {
+            if (root.IsActiveSelf && root.GetComponentInChildren<T>() is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    public static List<T> FindAll<T>(bool includeInactive = false)
+        where T : class =>
+        [
+            .. RootObjects
+                .Where(root => includeInactive || root.IsActiveSelf)
+                .SelectMany(root => root.GetComponentsInChildren<T>(includeInactive)),
+        ];
+
+    internal static void SetIsRoot(SceneObject target, bool isRoot)
+    {
+        if (target.IsSceneRoot == isRoot)
+        {
+            return;
+        }
+
+        target.IsSceneRoot = isRoot;
+        if (isRoot)
+        {
+            RootObjects.Add(target);
+        }
+        else
+        {
+            RootObjects.Remove(target);
+        }
+    }
+
+    internal static void DestroyLater(EngineObject target) => Doomed.Enqueue(target);
+
+    internal static void DestroyDoomed()
+    {
+        while (Doomed.TryDequeue(out EngineObject? target))
+        {
+            target.DestroyNow();
+        }
+    }
+
+    internal static void DestroyRoots(Predicate<SceneObject> which) =>
+        RootObjects.FindAll(which).ForEach(root => root.DestroyNow());
+}

@@ -1,0 +1,74 @@
+using System.Text;
+
+namespace Palvane.Engine;
+
+/// <summary>Replaces files so that a crash at any moment leaves the old content or the new, never a mix.</summary>
+public static class AtomicFile
+{
+    public static string BackupPathOf(string path) => path + ".bak";
+
+    /// <inheritdoc cref="Write(string, ReadOnlySpan{byte}, bool, bool)"/>
+    public static void Write(string path, string text, bool keepBackup = false, bool ownerOnly = false) =>
+        Write(path, Encoding.UTF8.GetBytes(text), keepBackup, ownerOnly);
+
+    /// <param name="keepBackup">Keep the previous content at <see cref="BackupPathOf"/>.</param>
+    /// <param name="ownerOnly">Hide the content from other users.</param>
+    public static void Write(string path, ReadOnlySpan<byte> content, bool keepBackup = false, bool ownerOnly = false)
+    {
+        string draft = path + ".tmp";
+        try
+        {
+            WriteThrough(draft, content, ownerOnly);
+            if (keepBackup && File.Exists(path))
+            {
+                File.Replace(draft, path, BackupPathOf(path));
+            }
+            else
+            {
+                File.Move(draft, path, overwrite: true);
+            }
+        }
+        finally
+        {
+            if (File.Exists(draft))
+            {
+                File.Delete(draft);
+            }
+        }
+    }
+
+    /// <summary>Renames a file that cannot be read, so that it is neither used again nor overwritten.</summary>
+    /// <returns>Its new path.</returns>
+    public static string SetAside(string path)
+    {
+        string shelter = UnusedDamagedPath(path);
+        File.Move(path, shelter);
+        return shelter;
+    }
+
+    /// <summary>A name beside <paramref name="path"/> under which to keep content that cannot be read.</summary>
+    public static string UnusedDamagedPath(string path) =>
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged{number}").First(name => !Path.Exists(name));
+
+    /// <summary>Whether the exception is the file system saying no, rather than a fault in the program.</summary>
+    public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private static void WriteThrough(string path, ReadOnlySpan<byte> content, bool ownerOnly)
+    {
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.Create,
+            Access = FileAccess.Write,
+            BufferSize = 0,
+        };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+        {
+            File.Delete(path);
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+
+        using var file = new FileStream(path, options);
+        file.Write(content);
+        file.Flush(flushToDisk: true);
+    }
+}

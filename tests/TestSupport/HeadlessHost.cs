@@ -1,0 +1,132 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+
+namespace Palvane.TestSupport;
+
+/// <summary>
+/// Runs the engine without a window, on a stepped clock. An error in the engine log fails the test at the end of
+/// its frame unless <see cref="ExpectError"/> announced it.
+/// </summary>
+public sealed class HeadlessHost
+{
+    public const float FrameSeconds = 1f / 60f;
+
+    private const float DefaultTimeLimit = 20f;
+
+    private readonly ConcurrentQueue<LogEntry> entries = [];
+    private readonly ConcurrentQueue<LogEntry> uncheckedErrors = [];
+    private readonly Dictionary<string, bool> wasExpectedErrorSeen = [];
+    private bool hasQuit;
+
+    internal HeadlessHost(SandboxOptions options)
+    {
+        Calendar = new SettableCalendar(options.StartsAt);
+        Player = new Player(this);
+        Log.Written += Record;
+        GameLoop.Start(
+            new HostSettings
+            {
+                DataFolder = options.DataFolder!,
+                IsDevelopmentBuild = options.IsDevelopmentBuild,
+                Seed = options.Seed,
+                Calendar = Calendar,
+                OpenLink = RecordLink,
+            }
+        );
+    }
+
+    public Player Player { get; }
+
+    /// <summary>Moves on with the frames, and may be set.</summary>
+    public SettableCalendar Calendar { get; }
+
+    public IReadOnlyCollection<LogEntry> LogEntries => entries;
+    public List<Uri> OpenedLinks { get; } = [];
+
+    /// <summary>Puts the component on a new object in the scene.</summary>
+    public T Spawn<T>(T component)
+        where T : Component
+    {
+        var owner = new SceneObject(typeof(T).Name);
+        owner.Add(component);
+        Scene.Add(owner);
+        return component;
+    }
+
+    public void Step(int frames = 1, float frameSeconds = FrameSeconds)
+    {
+        for (int frame = 0; frame < frames; frame++)
+        {
+            Calendar.Now = Calendar.Now.AddSeconds(frameSeconds);
+            GameLoop.Step(frameSeconds);
+            CheckErrors();
+        }
+    }
+
+    public void RunFor(float seconds) => Step(Maths.CeilToInt(seconds / FrameSeconds));
+
+    /// <summary>Steps until the condition holds, and fails if that takes too many seconds of frames.</summary>
+    public void RunUntil(
+        Func<bool> condition,
+        float timeLimit = DefaultTimeLimit,
+        [CallerArgumentExpression(nameof(condition))] string description = ""
+    )
+    {
+        float deadline = Time.RealNow + timeLimit;
+        while (!condition())
+        {
+            if (Time.RealNow > deadline)
+            {
+                throw new TimeoutException($"Waited {timeLimit} s for: {description}");
+            }
+
+            Step();
+        }
+    }
+
+    /// <summary>Errors containing the text are allowed from now on, and at least one must come.</summary>
+    public void ExpectError(string fragment) => wasExpectedErrorSeen.TryAdd(fragment, false);
+
+    /// <summary>Quits as closing the window would. A run that does not call this quits when its body returns.</summary>
+    public void Quit()
+    {
+        if (hasQuit)
+        {
+            return;
+        }
+
+        hasQuit = true;
+        GameLoop.Stop();
+        CheckErrors();
+        if (wasExpectedErrorSeen.FirstOrDefault(expected => !expected.Value).Key is { } missing)
+        {
+            throw new InvalidOperationException($"No error containing \"{missing}\" was logged.");
+        }
+    }
+
+    private void Record(LogEntry entry)
+    {
+        entries.Enqueue(entry);
+        if (entry.IsError)
+        {
+            uncheckedErrors.Enqueue(entry);
+        }
+    }
+
+    private bool RecordLink(Uri link)
+    {
+        OpenedLinks.Add(link);
+        return true;
+    }
+
+    private void CheckErrors()
+    {
+        while (uncheckedErrors.TryDequeue(out LogEntry? error))
+        {
+            string fragment =
+                wasExpectedErrorSeen.Keys.FirstOrDefault(error.Message.Contains)
+                ?? throw new InvalidOperationException($"Unexpected error in the engine log: {error}");
+            wasExpectedErrorSeen[fragment] = true;
+        }
+    }
+}

@@ -1,0 +1,15 @@
+namespace Palvane.TestSupport;
+
+public sealed record SandboxOptions
+{
+    /// <summary>With none, the run gets an empty folder that is removed afterwards.</summary>
+    public string? DataFolder { get; init; }
+
+    public bool IsDevelopmentBuild { get; init; }
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The local date and time at which the run starts.</summary>
+    public DateTime StartsAt { get; init; } = new(2030, 3, 4, 12, 0, 0, DateTimeKind.Local);
+
+    public string Culture { get; init; } = "en-US";
+}
