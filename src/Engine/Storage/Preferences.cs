@@ -98,8 +98,9 @@ public static class Preferences
         try
         {
             // Text that looks like a date must stay text.
-            var keepStrings = new JsonSerializerSettings { DateParseHandling = DateParseHandling.None };
-            return JsonConvert.DeserializeObject<JToken>(text, keepStrings) as JObject;
+            using var reader = new JsonTextReader(new StringReader(text));
+            reader.DateParseHandling = DateParseHandling.None;
+            return JObject.Load(reader);
         }
         catch (JsonException)
         {
