@@ -26,6 +26,9 @@ public static class Application
     /// <summary>The outside services are local, so this holds unless a host says otherwise.</summary>
     public static bool IsNetworkReachable { get; set; } = true;
 
+    /// <summary>Forbids the engine any tracking of the player. It does none; services may ask.</summary>
+    public static bool LimitsUserTracking { get; set; }
+
     public static bool IsQuitRequested { get; private set; }
 
     /// <summary>Asks the host to stop after this frame. May be called from any thread.</summary>

@@ -32,6 +32,7 @@ public static class GameLoop
         Update();
         Animate();
         Draw();
+        AudioMixer.Update();
 
         Routine.ResumeAtEndOfFrame();
         Scene.DestroyDoomed();

@@ -1,0 +1,7 @@
+namespace Palvane.Engine;
+
+public enum BannerPosition
+{
+    Bottom,
+    Top,
+}

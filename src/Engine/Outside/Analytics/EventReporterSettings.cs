@@ -1,0 +1,3 @@
+namespace Palvane.Engine;
+
+public sealed record EventReporterSettings(string ApiKey);

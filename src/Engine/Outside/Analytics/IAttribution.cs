@@ -1,0 +1,12 @@
+namespace Palvane.Engine;
+
+public interface IAttribution
+{
+    void OptIn();
+
+    void OptOut();
+
+    void SetStoreType(string storeType);
+
+    void Connect();
+}
