@@ -1,0 +1,32 @@
+namespace Palvane.Engine.Desktop;
+
+/// <summary>Between the engine's straight alpha and the premultiplied alpha that the device blends in.</summary>
+internal static class Alpha
+{
+    public static Vector4 Premultiply(Color color) => (color with { A = 1f }).ToVector() * color.A;
+
+    public static void Premultiply(ReadOnlySpan<Color32> source, Span<Color32> destination)
+    {
+        for (int index = 0; index < source.Length; index++)
+        {
+            (byte r, byte g, byte b, byte a) = source[index];
+            destination[index] = new Color32(Multiply(r, a), Multiply(g, a), Multiply(b, a), a);
+        }
+    }
+
+    public static void Straighten(Span<Color32> texels)
+    {
+        foreach (ref Color32 texel in texels)
+        {
+            (byte r, byte g, byte b, byte a) = texel;
+            if (a is not (0 or byte.MaxValue))
+            {
+                texel = new Color32(Divide(r, a), Divide(g, a), Divide(b, a), a);
+            }
+        }
+    }
+
+    private static byte Multiply(byte channel, byte alpha) => (byte)((channel * alpha + 127) / 255);
+
+    private static byte Divide(byte channel, byte alpha) => (byte)Math.Min((channel * 255 + alpha / 2) / alpha, 255);
+}
