@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
+using Palvane.Engine.Desktop;
 
 namespace Palvane.TestSupport;
 
@@ -16,6 +17,7 @@ public sealed class HeadlessHost
     private readonly ConcurrentQueue<LogEntry> entries = [];
     private readonly ConcurrentQueue<LogEntry> uncheckedErrors = [];
     private readonly Dictionary<string, bool> wasExpectedErrorSeen = [];
+    private readonly OffscreenRenderDevice renderer = new();
     private bool hasQuit;
 
     internal HeadlessHost(SandboxOptions options)
@@ -30,6 +32,7 @@ public sealed class HeadlessHost
                 IsDevelopmentBuild = options.IsDevelopmentBuild,
                 Seed = options.Seed,
                 Calendar = Calendar,
+                RenderDevice = options.Draws ? renderer : new NullRenderDevice(),
                 OpenLink = RecordLink,
             }
         );
@@ -84,6 +87,9 @@ public sealed class HeadlessHost
         }
     }
 
+    /// <summary>Draws the window's picture as it stands, into a PNG file.</summary>
+    public void SaveScreenshot(string path) => renderer.SaveScreenshot(path);
+
     /// <summary>Errors containing the text are allowed from now on, and at least one must come.</summary>
     public void ExpectError(string fragment) => wasExpectedErrorSeen.TryAdd(fragment, false);
 
@@ -97,6 +103,7 @@ public sealed class HeadlessHost
 
         hasQuit = true;
         GameLoop.Stop();
+        renderer.Dispose();
         CheckErrors();
         if (wasExpectedErrorSeen.FirstOrDefault(expected => !expected.Value).Key is { } missing)
         {

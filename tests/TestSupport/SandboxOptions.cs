@@ -6,6 +6,10 @@ public sealed record SandboxOptions
     public string? DataFolder { get; init; }
 
     public bool IsDevelopmentBuild { get; init; }
+
+    /// <summary>Use the real renderer. Without it, whatever the game reads back is transparent.</summary>
+    public bool Draws { get; init; }
+
     public int Seed { get; init; } = 1;
 
     /// <summary>The local date and time at which the run starts.</summary>

@@ -1,6 +1,7 @@
 namespace Palvane.Engine;
 
 /// <summary>Values for a shader's uniforms, by the uniforms' names.</summary>
+[CopiedWithOwner]
 public sealed class ShaderProperties
 {
     private readonly Dictionary<string, Vector4> values = [];

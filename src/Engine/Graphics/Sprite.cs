@@ -27,4 +27,18 @@ public sealed class Sprite(Texture texture) : Asset
             return new Rect(Region.Min / textureSize, Region.Size / textureSize);
         }
     }
+
+    /// <summary>The sprite at its natural size, around its pivot.</summary>
+    public Mesh Quad => field ??= BuildQuad();
+
+    private Mesh BuildQuad()
+    {
+        Vector2[] corners = [Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX];
+        return new Mesh
+        {
+            Positions = [.. corners.Select(corner => new Vector3((corner - Pivot) * Size, 0f))],
+            Uvs = [.. corners.Select(corner => UvRect.Min + corner * UvRect.Size)],
+            Indices = [0, 1, 2, 0, 2, 3],
+        };
+    }
 }

@@ -15,7 +15,10 @@ internal sealed partial class ShaderSource
         Name = name;
         vertex = TryRead($"{name}.vert") ?? Read(DefaultVertexFile);
         fragment = Read($"{name}.frag");
-        OptionalTextures = [.. TextureSwitch().Matches(vertex + fragment).Select(use => use.Groups[1].Value).Distinct()];
+        OptionalTextures =
+        [
+            .. TextureSwitch().Matches(vertex + fragment).Select(use => use.Groups[1].Value).Distinct(),
+        ];
     }
 
     public string Name { get; }

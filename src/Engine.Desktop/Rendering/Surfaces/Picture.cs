@@ -72,8 +72,18 @@ internal sealed class Picture : IDisposable
     }
 
     private void Blit(PixelRect area) =>
-        gl.BlitFramebuffer(0, 0, Width, Height, area.X, area.Y, area.Right, area.Top, ClearBufferMask.ColorBufferBit,
-            area.Width == Width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            Width,
+            Height,
+            area.X,
+            area.Y,
+            area.Right,
+            area.Top,
+            ClearBufferMask.ColorBufferBit,
+            area.Width == Width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear
+        );
 
     private uint Attach(FramebufferAttachment attachment, InternalFormat format)
     {
