@@ -16,8 +16,11 @@ public sealed class Sprite(Texture texture) : Asset
 
     public float TexelsPerUnit { get; init; } = 1f;
 
+    /// <summary>How far the picture hangs over an image's rectangle on every side, in units: room for a baked shadow.</summary>
+    public float Bleed { get; init; }
+
     /// <summary>The natural size, in canvas or world units.</summary>
-    public Vector2 Size => Region.Size / TexelsPerUnit;
+    public Vector2 Size => Region.Size / TexelsPerUnit - new Vector2(2f * Bleed);
 
     public Rect UvRect
     {

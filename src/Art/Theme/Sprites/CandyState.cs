@@ -1,0 +1,9 @@
+namespace Palvane.Art;
+
+public enum CandyState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}
