@@ -17,7 +17,14 @@ public static class Backdrops
         (Screen with { Density = 0.75f }).Paint(
             "Reward backdrop",
             (sketch, box) =>
-                sketch.Radial(box, new Vector2(187f, 240f), 430f, Color.Hex(0xC08CFF), Color.Hex(0x7C50E6), Color.Hex(0x4E2BB5))
+                sketch.Radial(
+                    box,
+                    new Vector2(187f, 240f),
+                    430f,
+                    Color.Hex(0xC08CFF),
+                    Color.Hex(0x7C50E6),
+                    Color.Hex(0x4E2BB5)
+                )
         );
 
     public static Sprite Rays { get; } =

@@ -26,10 +26,13 @@ public static class Icons
     }
 
     /// <summary>A white glyph with no outline, to be tinted.</summary>
-    public static Sprite Plain(string id) => IconFiles.IsIn(IconFiles.Glyphs, id) ? Glyph(id, Color.White, null) : Shelf[id];
+    public static Sprite Plain(string id) =>
+        IconFiles.IsIn(IconFiles.Glyphs, id) ? Glyph(id, Color.White, null) : Shelf[id];
 
     public static Texture2D Window(int size) =>
-        new Sheet(size, size) { Density = 1f }.CreateTexture((sketch, _) => sketch.Icon("app", size / 2f, size / 2f, size));
+        new Sheet(size, size) { Density = 1f }.CreateTexture(
+            (sketch, _) => sketch.Icon("app", size / 2f, size / 2f, size)
+        );
 
     /// <summary>A glossy ball of paint.</summary>
     public static Sprite Swatch(Color color, bool sparkling = false) =>

@@ -8,7 +8,8 @@ public static class Ornaments
     private const string RibbonStitches = "M7 10.5Q116 -0.8 225 10.5M7 44.2Q116 33 225 44.2";
     private const string RibbonTail = "M22 16L-25 21L-14 39L-23 61L22 56Z";
     private const string RibbonFold = "M0 49L22 47V56Z";
-    private const string TagBody = "M2 27L24 4Q27 1 32 1H108Q117 1 117 10V48Q117 57 108 57H32Q27 57 24 54L2 31Q0 29 2 27Z";
+    private const string TagBody =
+        "M2 27L24 4Q27 1 32 1H108Q117 1 117 10V48Q117 57 108 57H32Q27 57 24 54L2 31Q0 29 2 27Z";
     private const string TagStitches = "M33 7H107Q111 7 111 11V47Q111 51 107 51H33Q29 51 29 47V11Q29 7 33 7Z";
 
     public static Sprite PriceTag { get; } =

@@ -107,9 +107,7 @@ public static class Plates
 
     /// <summary>White and lit from the middle: tint it with a pastel and stand a shoe on it.</summary>
     public static Sprite Well { get; } =
-        Sheet
-            .Sliced(11f, middle: 60f)
-            .Paint("Well", (sketch, box) => sketch.Fill(box, Wash.Hex(0xFFFFFF, 0xF1EEF6)));
+        Sheet.Sliced(11f, middle: 60f).Paint("Well", (sketch, box) => sketch.Fill(box, Wash.Hex(0xFFFFFF, 0xF1EEF6)));
 
     /// <summary>The dark stitched plate of toasts and hints.</summary>
     public static Sprite Night { get; } =
@@ -143,7 +141,10 @@ public static class Plates
                 RoundBox face = box.Trim(bottom: 4f);
                 sketch.Fill(box, tone.Lip);
                 sketch.Fill(face, tone.Face);
-                sketch.Fill(face.Inset(3.5f).Trim(GiftHeading - 3.5f), new Wash(tone.Top.Lighter(0.8f), tone.Top.Lighter(0.55f)));
+                sketch.Fill(
+                    face.Inset(3.5f).Trim(GiftHeading - 3.5f),
+                    new Wash(tone.Top.Lighter(0.8f), tone.Top.Lighter(0.55f))
+                );
             }
         );
 

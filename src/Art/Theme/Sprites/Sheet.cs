@@ -36,7 +36,11 @@ internal readonly record struct Sheet(float Width, float Height, float Radius = 
 
     /// <param name="paint">Is given the box that will match the image's rectangle.</param>
     public Sprite Paint(string name, Action<Sketch, RoundBox> paint) =>
-        Painted.GetOrAdd(name, static (key, job) => job.Sheet.CreateSprite(key, job.Paint), (Sheet: this, Paint: paint));
+        Painted.GetOrAdd(
+            name,
+            static (key, job) => job.Sheet.CreateSprite(key, job.Paint),
+            (Sheet: this, Paint: paint)
+        );
 
     public Texture2D CreateTexture(Action<Sketch, RoundBox> paint)
     {

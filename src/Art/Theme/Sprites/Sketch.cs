@@ -53,7 +53,12 @@ internal sealed class Sketch(SKCanvas canvas)
             [.. colors.Select(ToSkia)],
             SKShaderTileMode.Clamp
         );
-        using var paint = new SKPaint { IsAntialias = true, IsDither = true, Shader = shader };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            IsDither = true,
+            Shader = shader,
+        };
         using SKPath path = shape.ToPath();
         canvas.DrawPath(path, paint);
     }

@@ -94,7 +94,14 @@ public static class TutorialPictures
             Place(sketch, "shoe", 120f, 170f, 180f);
         }
 
-        sketch.Radial("M214 34L112 104L162 146Z", new Vector2(214f, 34f), 135f, Palette.Teal, Palette.Teal.Faded(0.6f), Palette.Teal.Faded(0f));
+        sketch.Radial(
+            "M214 34L112 104L162 146Z",
+            new Vector2(214f, 34f),
+            135f,
+            Palette.Teal,
+            Palette.Teal.Faded(0.6f),
+            Palette.Teal.Faded(0f)
+        );
         sketch.Icon("spray-can", 234f, 62f, 84f, -25f);
         Point(sketch, 140f, 122f);
     }
