@@ -1,0 +1,9 @@
+namespace Palvane.Engine;
+
+public enum AnimatorParameterType
+{
+    Float,
+    Int,
+    Bool,
+    Trigger,
+}
