@@ -73,6 +73,8 @@ public static class GameLoop
 
     private static void Animate()
     {
+        Tween.UpdateAll();
+        Animator.UpdateAll();
         Component.RunLateUpdates();
     }
 

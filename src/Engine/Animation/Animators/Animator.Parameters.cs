@@ -11,7 +11,8 @@ public sealed partial class Animator
     private readonly Dictionary<string, AnimatorParameter> current = [];
 
     /// <summary>Every parameter that has been given a value.</summary>
-    public IReadOnlyList<AnimatorParameter> Parameters => [.. current.Values.UnionBy(defaults, parameter => parameter.Name)];
+    public IReadOnlyList<AnimatorParameter> Parameters =>
+        [.. current.Values.UnionBy(defaults, parameter => parameter.Name)];
 
     /// <summary>A number that stands for the name, in every animator.</summary>
     public static int ParameterId(string name)
@@ -24,7 +25,8 @@ public sealed partial class Animator
         return NamesById.IndexOf(name);
     }
 
-    public void SetDefault(string name, bool value) => defaults.Add(new(name, AnimatorParameterType.Bool, value ? 1f : 0f));
+    public void SetDefault(string name, bool value) =>
+        defaults.Add(new(name, AnimatorParameterType.Bool, value ? 1f : 0f));
 
     public void SetDefault(string name, float value) => defaults.Add(new(name, AnimatorParameterType.Float, value));
 

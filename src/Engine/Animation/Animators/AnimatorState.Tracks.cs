@@ -5,15 +5,21 @@ public sealed partial class AnimatorState
 {
     private const Ease Gentle = Ease.InOutSine;
 
-    public AnimatorState Animate(EngineObject target, AnimatedProperty property, float from, float to, Ease ease = Gentle) =>
-        Animate(target, property, progress => new Vector4(Maths.LerpUnclamped(from, to, ease.Apply(progress))));
+    public AnimatorState Animate(
+        EngineObject target,
+        AnimatedProperty property,
+        float from,
+        float to,
+        Ease ease = Gentle
+    ) => Animate(target, property, progress => new Vector4(Maths.LerpUnclamped(from, to, ease.Apply(progress))));
 
     public AnimatorState Show(SceneObject target, bool isShown) =>
         Animate(target, AnimatedProperty.Activity, _ => isShown ? Vector4.One : Vector4.Zero);
 
     public AnimatorState Move(Transform target, Vector3 position) => Move(target, _ => position);
 
-    public AnimatorState Move(Transform target, Vector3 from, Vector3 to, Ease ease = Gentle) => Move(target, Eased(from, to, ease));
+    public AnimatorState Move(Transform target, Vector3 from, Vector3 to, Ease ease = Gentle) =>
+        Move(target, Eased(from, to, ease));
 
     public AnimatorState Move(Transform target, Func<float, Vector3> position) =>
         Animate(target, AnimatedProperty.LocalPosition, progress => position(progress).AsVector4());
@@ -29,7 +35,8 @@ public sealed partial class AnimatorState
     public AnimatorState Rotate(Transform target, Vector3 degrees) => Rotate(target, _ => degrees);
 
     /// <summary>The angles themselves change, so 0 to 360 is a whole turn.</summary>
-    public AnimatorState Rotate(Transform target, Vector3 from, Vector3 to, Ease ease = Gentle) => Rotate(target, Eased(from, to, ease));
+    public AnimatorState Rotate(Transform target, Vector3 from, Vector3 to, Ease ease = Gentle) =>
+        Rotate(target, Eased(from, to, ease));
 
     public AnimatorState Rotate(Transform target, Func<float, Vector3> degrees) =>
         Animate(target, AnimatedProperty.LocalRotation, progress => Quaternion.Euler(degrees(progress)).AsVector4());
@@ -39,11 +46,13 @@ public sealed partial class AnimatorState
     public AnimatorState Scale(Transform target, float from, float to, Ease ease = Gentle) =>
         Scale(target, new Vector3(from), new Vector3(to), ease);
 
-    public AnimatorState Scale(Transform target, Func<float, float> scale) => Scale(target, progress => new Vector3(scale(progress)));
+    public AnimatorState Scale(Transform target, Func<float, float> scale) =>
+        Scale(target, progress => new Vector3(scale(progress)));
 
     public AnimatorState Scale(Transform target, Vector3 scale) => Scale(target, _ => scale);
 
-    public AnimatorState Scale(Transform target, Vector3 from, Vector3 to, Ease ease = Gentle) => Scale(target, Eased(from, to, ease));
+    public AnimatorState Scale(Transform target, Vector3 from, Vector3 to, Ease ease = Gentle) =>
+        Scale(target, Eased(from, to, ease));
 
     public AnimatorState Scale(Transform target, Func<float, Vector3> scale) =>
         Animate(target, AnimatedProperty.LocalScale, progress => scale(progress).AsVector4());

@@ -83,7 +83,8 @@ public sealed partial class AnimatorState
         return this;
     }
 
-    internal bool IsStillAfter(float seconds) => seconds >= Length && !loops && scrubParameter is null && drivers is null;
+    internal bool IsStillAfter(float seconds) =>
+        seconds >= Length && !loops && scrubParameter is null && drivers is null;
 
     internal float ClipTime(Animator animator, float seconds)
     {
@@ -110,7 +111,8 @@ public sealed partial class AnimatorState
         return chosen?.ValueAt(clipTime);
     }
 
-    internal void RunDrivers(Animator animator, float clipTime) => drivers?.Invoke(animator, Length > 0f ? clipTime / Length : 1f);
+    internal void RunDrivers(Animator animator, float clipTime) =>
+        drivers?.Invoke(animator, Length > 0f ? clipTime / Length : 1f);
 
     /// <summary>Raises the events from the first moment up to, but not including, the second.</summary>
     internal void RaiseEvents(float from, float to)
@@ -128,8 +130,14 @@ public sealed partial class AnimatorState
         }
     }
 
-    private readonly record struct Track(AnimatorChannel Channel, float Start, float End, Func<float, Vector4> ValueAtProgress)
+    private readonly record struct Track(
+        AnimatorChannel Channel,
+        float Start,
+        float End,
+        Func<float, Vector4> ValueAtProgress
+    )
     {
-        public Vector4 ValueAt(float clipTime) => ValueAtProgress(clipTime >= End ? 1f : Maths.InverseLerp(Start, End, clipTime));
+        public Vector4 ValueAt(float clipTime) =>
+            ValueAtProgress(clipTime >= End ? 1f : Maths.InverseLerp(Start, End, clipTime));
     }
 }

@@ -11,21 +11,28 @@ public static class SceneTweens
             Tween.To(() => transform.Position, value => transform.Position = value, end, seconds).SetTarget(transform);
 
         public Tween TweenLocalMove(Vector3 end, float seconds) =>
-            Tween.To(() => transform.LocalPosition, value => transform.LocalPosition = value, end, seconds).SetTarget(transform);
+            Tween
+                .To(() => transform.LocalPosition, value => transform.LocalPosition = value, end, seconds)
+                .SetTarget(transform);
 
         public Tween TweenRotate(Quaternion end, float seconds) =>
             Tween.To(() => transform.Rotation, value => transform.Rotation = value, end, seconds).SetTarget(transform);
 
-        public Tween TweenRotate(Vector3 degrees, float seconds) => transform.TweenRotate(Quaternion.Euler(degrees), seconds);
+        public Tween TweenRotate(Vector3 degrees, float seconds) =>
+            transform.TweenRotate(Quaternion.Euler(degrees), seconds);
 
         public Tween TweenLocalRotate(Quaternion end, float seconds) =>
-            Tween.To(() => transform.LocalRotation, value => transform.LocalRotation = value, end, seconds).SetTarget(transform);
+            Tween
+                .To(() => transform.LocalRotation, value => transform.LocalRotation = value, end, seconds)
+                .SetTarget(transform);
 
         public Tween TweenLocalRotate(Vector3 degrees, float seconds) =>
             transform.TweenLocalRotate(Quaternion.Euler(degrees), seconds);
 
         public Tween TweenScale(Vector3 end, float seconds) =>
-            Tween.To(() => transform.LocalScale, value => transform.LocalScale = value, end, seconds).SetTarget(transform);
+            Tween
+                .To(() => transform.LocalScale, value => transform.LocalScale = value, end, seconds)
+                .SetTarget(transform);
 
         public Tween TweenScale(float end, float seconds) => transform.TweenScale(new Vector3(end), seconds);
 
@@ -56,6 +63,8 @@ public static class SceneTweens
             Tween.To(() => material.Color, value => material.Color = value, end, seconds).SetTarget(material);
 
         public Tween TweenFade(float alpha, float seconds) =>
-            Tween.To(() => material.Color.A, value => material.Color = material.Color with { A = value }, alpha, seconds).SetTarget(material);
+            Tween
+                .To(() => material.Color.A, value => material.Color = material.Color with { A = value }, alpha, seconds)
+                .SetTarget(material);
     }
 }

@@ -22,7 +22,13 @@ public class TweenAnimation : Component
     public void CreateTween()
     {
         Kill();
-        Tween = Motion?.Invoke(this).SetTarget(SceneObject).SetId(Id).SetDelay(Delay).SetEase(Ease).SetLoops(Loops, LoopType);
+        Tween = Motion
+            ?.Invoke(this)
+            .SetTarget(SceneObject)
+            .SetId(Id)
+            .SetDelay(Delay)
+            .SetEase(Ease)
+            .SetLoops(Loops, LoopType);
         if (!AutoKill)
         {
             Tween?.KeepWhenComplete();
@@ -37,7 +43,8 @@ public class TweenAnimation : Component
     public void Play() => Tween?.Play();
 
     /// <summary>Plays the tweens of this object that have the id.</summary>
-    public void PlayById(string id) => Tween.Matching(SceneObject).FindAll(tween => tween.Id == id).ForEach(tween => tween.Play());
+    public void PlayById(string id) =>
+        Tween.Matching(SceneObject).FindAll(tween => tween.Id == id).ForEach(tween => tween.Play());
 
     public void Pause() => Tween?.Pause();
 

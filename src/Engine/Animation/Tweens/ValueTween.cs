@@ -22,5 +22,6 @@ internal sealed class ValueTween<T>(
     }
 
     // Interpolation may miss the end by a rounding error, and callers compare with it.
-    private protected override void Apply(float progress) => set(progress == 1f ? end : interpolate(start, end, progress));
+    private protected override void Apply(float progress) =>
+        set(progress == 1f ? end : interpolate(start, end, progress));
 }
