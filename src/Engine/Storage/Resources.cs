@@ -3,7 +3,7 @@ namespace Palvane.Engine;
 /// <summary>The read-only files packaged with the game, by their path under <c>content/</c>.</summary>
 public static class Resources
 {
-    private static readonly string Root = Path.Combine(AppContext.BaseDirectory, "content");
+    public static readonly string Root = Path.Combine(AppContext.BaseDirectory, "content");
 
     public static bool Exists(string path) => File.Exists(PathOf(path));
 

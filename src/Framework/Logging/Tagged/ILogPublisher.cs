@@ -1,0 +1,6 @@
+namespace Quendra;
+
+public interface ILogPublisher
+{
+    void PublishLogContainer(ILogContainer container);
+}
