@@ -1,1 +1,65 @@
-return 0;
+using System.Runtime.InteropServices;
+using Palvane.Engine.Desktop;
+
+namespace Palvane.App;
+
+internal static class Program
+{
+    private const int Success = 0;
+    private const int Failure = 1;
+    private const int BadUsage = 2;
+
+    private static string NameAndVersion => $"{Application.ProductName} {Application.Version}";
+
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            Run(CommandLine.Parse(arguments));
+            return Success;
+        }
+        catch (UsageException mistake)
+        {
+            Console.Error.WriteLine($"{mistake.Message}\n\n{CommandLine.Usage}");
+            return BadUsage;
+        }
+        catch (StartupException obstacle)
+        {
+            Console.Error.WriteLine(obstacle.Message);
+            return Failure;
+        }
+        catch (Exception crash)
+        {
+            Console.Error.WriteLine($"{NameAndVersion} crashed on {RuntimeInformation.OSDescription}.\n{crash}");
+            return Failure;
+        }
+    }
+
+    private static void Run(CommandLine command)
+    {
+        if (command.ShowsHelp)
+        {
+            Console.WriteLine(CommandLine.Usage);
+        }
+        else if (command.ShowsVersion)
+        {
+            Console.WriteLine(NameAndVersion);
+        }
+        else
+        {
+            Play(command.Options);
+        }
+    }
+
+    private static void Play(DesktopOptions options)
+    {
+        Log.Written += entry =>
+        {
+            if (options.IsDevelopmentBuild || entry.Type != LogType.Log)
+            {
+                Console.Error.WriteLine(entry);
+            }
+        };
+        DesktopHost.Run(options, DemoScene.Load);
+    }
+}

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Palvane.Engine.Desktop;
 
 /// <summary>Draws with OpenGL 3.3. Use it only on the thread that made the context.</summary>
@@ -5,7 +7,7 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
 {
     private readonly GL gl;
     private readonly DeviceCopies copies;
-    private readonly CameraPainter painter;
+    private readonly PicturePainter painter;
     private readonly List<Camera> cameras = [];
     private Picture? frame;
 
@@ -13,15 +15,15 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
     {
         this.gl = gl;
         copies = new DeviceCopies(gl);
-        painter = new CameraPainter(gl, copies);
+        painter = new PicturePainter(gl, copies);
     }
 
     /// <summary>The window's picture, at the size of the <see cref="Display"/>.</summary>
-    private Picture Frame
+    public Picture Frame
     {
         get
         {
-            if (frame is null || frame.Width != Display.Width || frame.Height != Display.Height)
+            if (frame?.Whole != new PixelRect(0, 0, Display.Width, Display.Height))
             {
                 frame?.Dispose();
                 frame = new Picture(gl, Display.Width, Display.Height);
@@ -40,7 +42,7 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
     /// <summary>The first half of a frame: the running cameras that draw into textures.</summary>
     public void RenderTargets()
     {
-        copies.EndFrame();
+        copies.BeginFrame();
         foreach (Camera camera in RunningCameras(withTarget: true))
         {
             Render(camera);
@@ -48,72 +50,64 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
     }
 
     /// <summary>The second half of a frame: the running cameras that draw to the window.</summary>
-    public void RenderWindow()
-    {
-        if (RunningCameras(withTarget: false) is not [{ Background: not null }, ..])
-        {
-            Frame.Bind();
-            gl.Fill(Color.Black);
-        }
-
-        foreach (Camera camera in cameras)
-        {
-            painter.Draw(camera, Frame);
-        }
-
-        Frame.Resolve();
-    }
+    public void RenderWindow() => painter.Repaint(Frame, RunningCameras(withTarget: false));
 
     public void Render(Camera camera)
     {
-        Picture picture = PictureOf(camera.Target);
-        painter.Draw(camera, picture);
-        picture.Resolve();
-    }
-
-    public Texture2D ReadPixels(RenderTexture? source)
-    {
-        Texture2D picture = PictureOf(source).Read();
-        if (source is null)
+        if (camera.Background is null)
         {
-            foreach (ref Color32 pixel in picture.Pixels.AsSpan())
-            {
-                pixel.A = byte.MaxValue;
-            }
+            painter.PaintOver(PictureOf(camera.Target), camera);
         }
-
-        return picture;
+        else
+        {
+            painter.Repaint(PictureOf(camera.Target), [camera]);
+        }
     }
+
+    public Texture2D ReadPixels(RenderTexture? source) => PictureOf(source).Read(isOpaque: source is null);
 
     /// <summary>Puts the frame last drawn into the window's back buffer.</summary>
-    public void Present(PixelRect area, Color border)
+    public void Present(Letterbox layout)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.Fill(border);
-        Frame.CopyToWindow(area);
+        if (layout.Picture != layout.Window)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            gl.Fill(layout.Window, Letterbox.BorderColor);
+        }
+
+        Frame.CopyToWindow(layout.Picture);
     }
 
-    public void Dispose() => copies.Dispose();
+    public void Dispose()
+    {
+        copies.Dispose();
+        frame?.Dispose();
+    }
 
     private Picture PictureOf(RenderTexture? target) => target is null ? Frame : copies.Of(target).Picture;
 
-    private List<Camera> RunningCameras(bool withTarget)
+    private ReadOnlySpan<Camera> RunningCameras(bool withTarget)
     {
         cameras.Clear();
         foreach (Camera camera in Camera.Running)
         {
             if (withTarget ? camera.Target.Exists() : camera.Target is null)
             {
-                int place = cameras.Count;
-                while (place > 0 && cameras[place - 1].Order > camera.Order)
-                {
-                    place--;
-                }
-
-                cameras.Insert(place, camera);
+                InsertInOrder(camera);
             }
         }
 
-        return cameras;
+        return CollectionsMarshal.AsSpan(cameras);
+    }
+
+    private void InsertInOrder(Camera camera)
+    {
+        int place = cameras.Count;
+        while (place > 0 && cameras[place - 1].Order > camera.Order)
+        {
+            place--;
+        }
+
+        cameras.Insert(place, camera);
     }
 }

@@ -36,10 +36,9 @@ internal static class GlState
         gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
     }
 
-    public static void Unclip(this GL gl) => gl.Disable(EnableCap.ScissorTest);
-
-    public static void Fill(this GL gl, Color color)
+    public static void Fill(this GL gl, PixelRect area, Color color)
     {
+        gl.ClipTo(area);
         Vector4 fill = Alpha.Premultiply(color);
         gl.ClearColor(fill.X, fill.Y, fill.Z, fill.W);
         gl.Clear(ClearBufferMask.ColorBufferBit);

@@ -8,15 +8,15 @@ internal sealed unsafe class QuadPainter
     private readonly GL gl;
     private readonly ShaderLibrary shaders;
     private readonly DeviceCopies copies;
-    private readonly ShaderInputs inputs;
+    private readonly Material material = new("Quad") { Blend = BlendMode.Alpha };
+    private readonly ShaderProperties overrides = new();
     private readonly uint vertexArray;
     private readonly uint vertexBuffer;
     private int indexedQuads;
 
-    public QuadPainter(GL gl, View view, ShaderLibrary shaders, DeviceCopies copies)
+    public QuadPainter(GL gl, ShaderLibrary shaders, DeviceCopies copies)
     {
         (this.gl, this.shaders, this.copies) = (gl, shaders, copies);
-        inputs = new ShaderInputs(new ShaderProperties(), new Material("Quad") { Blend = BlendMode.Alpha }, view);
         vertexArray = gl.GenVertexArray();
         vertexBuffer = gl.GenBuffer();
         gl.BindVertexArray(vertexArray);
@@ -42,23 +42,25 @@ internal sealed unsafe class QuadPainter
         }
     }
 
-    public void Draw(in DrawList.Batch batch, PixelRect clip)
+    public void Draw(in QuadRun run, View view, PixelRect region)
     {
-        if (!batch.Texture.Exists() || clip.IsEmpty)
+        PixelRect clip = run.Area.Intersection(region);
+        if (clip.IsEmpty)
         {
             return;
         }
 
-        inputs.Material.MainTexture = batch.Texture;
+        overrides.SetTexture(Material.MainTextureProperty, run.Texture);
+        var inputs = new ShaderInputs(overrides, material, view);
         shaders.ProgramFor(inputs).Use(inputs, Matrix4x4.Identity, copies);
         gl.Blend(BlendMode.Alpha);
         gl.ClipTo(clip);
         gl.BindVertexArray(vertexArray);
         gl.DrawElements(
             PrimitiveType.Triangles,
-            (uint)(batch.QuadCount * CornerOrder.Length),
+            (uint)(run.QuadCount * CornerOrder.Length),
             DrawElementsType.UnsignedInt,
-            (void*)(batch.FirstQuad * CornerOrder.Length * sizeof(int))
+            (void*)(run.FirstQuad * CornerOrder.Length * sizeof(int))
         );
     }
 

@@ -30,27 +30,26 @@ internal sealed class View
     public PixelRect Footprint(Bounds box, in Matrix4x4 localToWorld)
     {
         Matrix4x4 toClip = localToWorld * ViewProjection;
-        (Vector2 min, Vector2 max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        (Vector3 pastLow, Vector3 pastHigh) = (new Vector3(float.MaxValue), new Vector3(float.MaxValue));
-        bool reachesBehind = false;
-        for (int corner = 0; corner < 8; corner++)
+        Span<Vector4> corners = stackalloc Vector4[8];
+        for (int index = 0; index < corners.Length; index++)
         {
-            Vector3 point = box.Min + box.Size * new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2);
-            Vector4 clip = Vector4.Transform(point, toClip);
-            pastLow = Vector3.Min(pastLow, -clip.AsVector3() - new Vector3(clip.W));
-            pastHigh = Vector3.Min(pastHigh, clip.AsVector3() - new Vector3(clip.W));
-            reachesBehind |= clip.W <= 0f;
-            min = Vector2.Min(min, clip.AsVector2() / clip.W);
-            max = Vector2.Max(max, clip.AsVector2() / clip.W);
+            Vector3 corner = box.Min + box.Size * new Vector3(index & 1, (index >> 1) & 1, index >> 2);
+            corners[index] = Vector4.Transform(corner, toClip);
         }
 
-        // Every corner lies past the same plane of the frustum.
-        if (Vector3.GreaterThanAny(Vector3.Max(pastLow, pastHigh), Vector3.Zero))
+        return Footprint(corners);
+    }
+
+    /// <summary>The pixels that a quad may cover. The near and far planes do not cut quads.</summary>
+    public PixelRect Footprint(ReadOnlySpan<DrawList.Vertex> quad)
+    {
+        Span<Vector4> corners = stackalloc Vector4[DrawList.VerticesPerQuad];
+        for (int index = 0; index < corners.Length; index++)
         {
-            return default;
+            corners[index] = Vector4.Transform(quad[index].Position, ViewProjection) with { Z = 0f };
         }
 
-        return reachesBehind ? Whole : Covering(ToPixels(min) - Vector2.One, ToPixels(max) + Vector2.One);
+        return Footprint(corners);
     }
 
     /// <summary>The pixels of the view whose centres lie between two screen points.</summary>
@@ -59,6 +58,44 @@ internal sealed class View
         min = Vector2.Round(Vector2.Clamp(min, Vector2.Zero, pixelSize));
         max = Vector2.Round(Vector2.Clamp(max, min, pixelSize));
         return new PixelRect((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+
+    /// <summary>Whether every point lies beyond the same plane of the frustum.</summary>
+    private static bool IsOutOfSight(ReadOnlySpan<Vector4> clipPoints)
+    {
+        var beyondLow = new Vector3(float.MaxValue);
+        var beyondHigh = new Vector3(float.MaxValue);
+        foreach (Vector4 point in clipPoints)
+        {
+            beyondLow = Vector3.Min(beyondLow, -point.AsVector3() - new Vector3(point.W));
+            beyondHigh = Vector3.Min(beyondHigh, point.AsVector3() - new Vector3(point.W));
+        }
+
+        return Vector3.GreaterThanAny(Vector3.Max(beyondLow, beyondHigh), Vector3.Zero);
+    }
+
+    private PixelRect Footprint(ReadOnlySpan<Vector4> clipPoints)
+    {
+        if (IsOutOfSight(clipPoints))
+        {
+            return default;
+        }
+
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (Vector4 point in clipPoints)
+        {
+            // What reaches behind the camera has no bounds on the screen.
+            if (point.W <= 0f)
+            {
+                return Whole;
+            }
+
+            min = Vector2.Min(min, point.AsVector2() / point.W);
+            max = Vector2.Max(max, point.AsVector2() / point.W);
+        }
+
+        return Covering(ToPixels(min) - Vector2.One, ToPixels(max) + Vector2.One);
     }
 
     private Vector2 ToPixels(Vector2 clip) => (clip + Vector2.One) / 2f * pixelSize;

@@ -66,6 +66,7 @@ internal sealed unsafe class GlWindow : IDisposable
     private static bool StartVideo()
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 }

@@ -27,7 +27,19 @@ internal sealed class DeviceCopies(GL gl) : IDisposable
     public RenderTextureCopy Of(RenderTexture texture) =>
         Use(texture, static (gl, texture) => new RenderTextureCopy(gl, texture));
 
-    public void EndFrame()
+    /// <summary>Changes whenever sampling the texture would give something else.</summary>
+    public int Fingerprint(Texture texture)
+    {
+        if (texture is Texture2D texels)
+        {
+            return HashCode.Combine(texels, texels.Version, texels.Repeats, texels.HasMipmaps);
+        }
+
+        Picture picture = Of((RenderTexture)texture).Picture;
+        return HashCode.Combine(picture, picture.Version);
+    }
+
+    public void BeginFrame()
     {
         if (++frame % FramesBetweenSweeps != 0)
         {

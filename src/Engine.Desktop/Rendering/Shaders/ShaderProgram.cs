@@ -32,8 +32,24 @@ internal sealed unsafe class ShaderProgram
         FindUniforms();
     }
 
-    /// <summary>The textures this variant reads, by texture unit.</summary>
-    public IReadOnlyList<string> Samplers => samplers;
+    /// <summary>Changes whenever anything that this program reads does, the model's matrix aside.</summary>
+    public int Fingerprint(in ShaderInputs inputs, DeviceCopies copies)
+    {
+        var hash = new HashCode();
+        hash.Add(handle);
+        hash.Add(inputs.View.ViewProjection);
+        foreach (Uniform uniform in values)
+        {
+            hash.Add(inputs.ValueOf(uniform.Name));
+        }
+
+        foreach (string name in samplers)
+        {
+            hash.Add(copies.Fingerprint(inputs.TextureOf(name) ?? DefaultTexture(name)));
+        }
+
+        return hash.ToHashCode();
+    }
 
     public void Use(in ShaderInputs inputs, Matrix4x4 model, DeviceCopies copies)
     {

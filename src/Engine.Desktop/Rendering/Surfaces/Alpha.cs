@@ -14,16 +14,10 @@ internal static class Alpha
         }
     }
 
-    public static void Straighten(Span<Color32> texels)
+    public static Color32 Straighten(Color32 texel)
     {
-        foreach (ref Color32 texel in texels)
-        {
-            (byte r, byte g, byte b, byte a) = texel;
-            if (a is not (0 or byte.MaxValue))
-            {
-                texel = new Color32(Divide(r, a), Divide(g, a), Divide(b, a), a);
-            }
-        }
+        (byte r, byte g, byte b, byte a) = texel;
+        return a == 0 ? default : new Color32(Divide(r, a), Divide(g, a), Divide(b, a), a);
     }
 
     private static byte Multiply(byte channel, byte alpha) => (byte)((channel * alpha + 127) / 255);

@@ -1,6 +1,6 @@
 namespace Palvane.Engine.Desktop;
 
-/// <summary>What cameras draw into: the window's frame or a render texture.</summary>
+/// <summary>What cameras draw into, anti-aliased: the window's frame or a render texture.</summary>
 internal sealed class Picture : IDisposable
 {
     private const int Samples = 4;
@@ -8,89 +8,99 @@ internal sealed class Picture : IDisposable
     private readonly GL gl;
     private readonly uint resolved;
     private readonly uint multisampled;
-    private readonly uint[] buffers;
+    private readonly uint colorBuffer;
+    private readonly uint depthBuffer;
 
     public Picture(GL gl, int width, int height)
     {
-        (this.gl, Width, Height) = (gl, width, height);
-        int previous = gl.GetInteger(GetPName.DrawFramebufferBinding);
+        this.gl = gl;
+        Whole = new PixelRect(0, 0, width, height);
+        Changes = new ChangeMap(width, height);
         Texture = new GlTexture(gl, width, height);
+
         resolved = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Texture.Handle, 0);
-        gl.ClearBuffer(BufferKind.Color, 0, [0f, 0f, 0f, 0f]);
+        gl.Fill(Whole, Color.Clear);
+
         multisampled = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled);
-        buffers =
-        [
-            Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8),
-            Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24),
-        ];
-        gl.ClearBuffer(BufferKind.Color, 0, [0f, 0f, 0f, 0f]);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)previous);
+        colorBuffer = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+        depthBuffer = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+        gl.Fill(Whole, Color.Clear);
     }
 
-    public int Width { get; }
-    public int Height { get; }
+    public PixelRect Whole { get; }
+    public ChangeMap Changes { get; }
     public GlTexture Texture { get; }
 
-    public void Bind()
+    /// <summary>Rises whenever <see cref="Texture"/> changes.</summary>
+    public int Version { get; private set; }
+
+    public void BeginDrawing()
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled);
-        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        gl.Viewport(0, 0, (uint)Whole.Width, (uint)Whole.Height);
     }
 
-    public void Resolve()
+    /// <summary>Brings what was drawn in the region into <see cref="Texture"/>.</summary>
+    public void EndDrawing(PixelRect region)
     {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, multisampled);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
-        Blit(new PixelRect(0, 0, Width, Height));
+        Copy(multisampled, region, resolved, region);
         Texture.MarkChanged();
+        Version++;
     }
 
-    public void CopyToWindow(PixelRect area)
-    {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        Blit(area);
-    }
+    public void CopyToWindow(PixelRect area) => Copy(resolved, Whole, destination: 0, area);
 
-    public Texture2D Read()
+    /// <param name="isOpaque">As a window shows it: over black.</param>
+    public Texture2D Read(bool isOpaque)
     {
-        var pixels = new Color32[Width * Height];
+        var copy = new Texture2D(Whole.Width, Whole.Height);
+        Span<Color32> pixels = copy.Pixels;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved);
-        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
-        Alpha.Straighten(pixels);
-        return new Texture2D(Width, Height, pixels);
+        gl.ReadPixels(0, 0, (uint)copy.Width, (uint)copy.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        foreach (ref Color32 pixel in pixels)
+        {
+            pixel = isOpaque ? pixel with { A = byte.MaxValue } : Alpha.Straighten(pixel);
+        }
+
+        return copy;
     }
 
     public void Dispose()
     {
         gl.DeleteFramebuffers([resolved, multisampled]);
-        gl.DeleteRenderbuffers(buffers);
+        gl.DeleteRenderbuffers([colorBuffer, depthBuffer]);
         Texture.Dispose();
     }
 
-    private void Blit(PixelRect area) =>
+    private void Copy(uint source, PixelRect from, uint destination, PixelRect to)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
+        gl.Disable(EnableCap.ScissorTest);
         gl.BlitFramebuffer(
-            0,
-            0,
-            Width,
-            Height,
-            area.X,
-            area.Y,
-            area.Right,
-            area.Top,
+            from.X,
+            from.Y,
+            from.Right,
+            from.Top,
+            to.X,
+            to.Y,
+            to.Right,
+            to.Top,
             ClearBufferMask.ColorBufferBit,
-            area.Width == Width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear
+            from.Width == to.Width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear
         );
+    }
 
     private uint Attach(FramebufferAttachment attachment, InternalFormat format)
     {
+        const RenderbufferTarget Target = RenderbufferTarget.Renderbuffer;
         uint buffer = gl.GenRenderbuffer();
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)Width, (uint)Height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        gl.BindRenderbuffer(Target, buffer);
+        gl.RenderbufferStorageMultisample(Target, Samples, format, (uint)Whole.Width, (uint)Whole.Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, Target, buffer);
         return buffer;
     }
 }

@@ -1,0 +1,4 @@
+namespace Palvane.App;
+
+/// <summary>The command line makes no sense.</summary>
+internal sealed class UsageException(string message) : Exception(message);

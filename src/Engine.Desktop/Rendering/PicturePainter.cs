@@ -1,0 +1,66 @@
+namespace Palvane.Engine.Desktop;
+
+/// <summary>
+/// Brings a picture up to date with its cameras, drawing only where something changed. Most of most frames stands
+/// still, and without a graphics card every triangle and pixel counts.
+/// </summary>
+internal sealed class PicturePainter
+{
+    private readonly GL gl;
+    private readonly DeviceCopies copies;
+    private readonly ModelPainter models;
+    private readonly QuadPainter quads;
+    private readonly List<CameraPass> passes = [];
+
+    public PicturePainter(GL gl, DeviceCopies copies)
+    {
+        (this.gl, this.copies) = (gl, copies);
+        var shaders = new ShaderLibrary(gl);
+        models = new ModelPainter(gl, shaders, copies);
+        quads = new QuadPainter(gl, shaders, copies);
+    }
+
+    /// <summary>Afterwards the picture shows these cameras and nothing else.</summary>
+    public void Repaint(Picture picture, ReadOnlySpan<Camera> cameras)
+    {
+        Record(cameras, picture.Changes);
+        foreach (PixelRect region in picture.Changes.TakeChangedRegions())
+        {
+            picture.BeginDrawing();
+            if (cameras is not [{ Background: not null }, ..])
+            {
+                gl.Fill(region, Color.Clear);
+            }
+
+            for (int index = 0; index < cameras.Length; index++)
+            {
+                passes[index].Draw(region);
+            }
+
+            picture.EndDrawing(region);
+        }
+    }
+
+    /// <summary>Draws over what the picture already shows.</summary>
+    public void PaintOver(Picture picture, Camera camera)
+    {
+        Record([camera], picture.Changes);
+        picture.BeginDrawing();
+        passes[0].Draw(picture.Whole);
+        picture.EndDrawing(picture.Whole);
+        picture.Changes.Invalidate();
+    }
+
+    private void Record(ReadOnlySpan<Camera> cameras, ChangeMap changes)
+    {
+        while (passes.Count < cameras.Length)
+        {
+            passes.Add(new CameraPass(gl, models, quads, copies));
+        }
+
+        for (int index = 0; index < cameras.Length; index++)
+        {
+            passes[index].Record(cameras[index], changes);
+        }
+    }
+}
