@@ -4,7 +4,7 @@ namespace Palvane.TestSupport;
 /// A player's hands. Each action queues the events that a window would, and steps frames until the game has
 /// seen them. Points are in pixels from the bottom left.
 /// </summary>
-public sealed class Player(HeadlessHost host)
+public sealed partial class Player(HeadlessHost host)
 {
     public void MoveTo(Vector2 point) => Send(new InputEvent.PointerMoved(point));
 

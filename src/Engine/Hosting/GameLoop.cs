@@ -27,6 +27,7 @@ public static class GameLoop
         Time.Advance(seconds);
         Input.BeginFrame();
         Component.RunStarts();
+        EventSystem.Current.Dispatch();
 
         Simulate();
         Update();
@@ -80,6 +81,8 @@ public static class GameLoop
 
     private static void Draw()
     {
+        Canvas.ForceUpdateAll();
+        GlyphAtlas.Trim();
         RenderDevice.RenderFrame();
     }
 }

@@ -98,6 +98,8 @@ public sealed class RectTransform : Transform
         return transform;
     }
 
+    public void SetSize(Axis axis, float size) => SizeDelta = SizeDelta.With(axis, size - AnchorSpan.Along(axis));
+
     internal override Transform CopyPlacement() =>
         new RectTransform
         {

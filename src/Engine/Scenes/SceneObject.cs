@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Palvane.Engine;
 
 /// <summary>
@@ -42,6 +44,9 @@ public sealed partial class SceneObject : EngineObject
     public bool IsInScene => Transform.Root.SceneObject.IsSceneRoot;
 
     internal bool IsSceneRoot { get; set; }
+
+    /// <summary>For walks that are made every frame and add or remove nothing.</summary>
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
     /// <summary>On an active object the component wakes inside this call, so give it its values first.</summary>
     public T Add<T>(T component)

@@ -1,0 +1,4 @@
+namespace Palvane.Engine;
+
+/// <summary>From top to bottom.</summary>
+public sealed class ColumnLayout() : LineLayout(Axis.Vertical);

@@ -1,0 +1,4 @@
+namespace Palvane.Engine;
+
+/// <summary>From left to right.</summary>
+public sealed class RowLayout() : LineLayout(Axis.Horizontal);
