@@ -18,9 +18,6 @@ public sealed class Image : Graphic
     /// <summary>How large the nine-slice edges are drawn, against their natural size.</summary>
     public float BorderScale { get; set; } = 1f;
 
-    /// <summary>How far beyond the rectangle the sprite is drawn, to make room for a baked shadow.</summary>
-    public Margins Outset { get; set; }
-
     public ImageFill Fill { get; set; }
     public bool IsFillReversed { get; set; }
 
@@ -34,7 +31,7 @@ public sealed class Image : Graphic
     {
         if (Sprite is not null)
         {
-            RectTransform.Size = Sprite.Size - Outset.Size;
+            RectTransform.Size = Sprite.Size;
         }
     }
 
@@ -49,7 +46,7 @@ public sealed class Image : Graphic
 
         if (Fill == ImageFill.Radial)
         {
-            PaintRadial(painter, sprite, area);
+            PaintRadial(painter, sprite, WithBleed(sprite, area));
         }
         else if (IsTiled && sprite != Plain)
         {
@@ -61,8 +58,16 @@ public sealed class Image : Graphic
         }
         else
         {
-            PaintPiece(painter, sprite, area, sprite.UvRect, FilledPart(area));
+            Rect whole = WithBleed(sprite, area);
+            PaintPiece(painter, sprite, whole, sprite.UvRect, FilledPart(whole));
         }
+    }
+
+    /// <summary>The bleed stretches along with the rest of the sprite.</summary>
+    private static Rect WithBleed(Sprite sprite, Rect area)
+    {
+        Vector2 bleed = sprite.Bleed * area.Size / sprite.Size;
+        return new Margins(bleed.X, bleed.Y).Around(area);
     }
 
     /// <summary>One of the nine cells that two edges on each axis cut a rectangle into.</summary>
@@ -75,7 +80,7 @@ public sealed class Image : Graphic
 
     private Rect AreaFor(Sprite sprite)
     {
-        Rect area = Outset.Around(RectTransform.Rect);
+        Rect area = RectTransform.Rect;
         if (!PreserveAspect)
         {
             return area;
@@ -97,12 +102,14 @@ public sealed class Image : Graphic
         return new Rect(IsFillReversed ? area.Max - size : area.Min, size);
     }
 
-    private void PaintSlices(CanvasPainter painter, Sprite sprite, Rect area)
+    private void PaintSlices(CanvasPainter painter, Sprite sprite, Rect inner)
     {
         // In a rectangle too small for its edges they all shrink alike, so that round corners stay round.
-        Vector4 border = sprite.Border * BorderScale / sprite.TexelsPerUnit;
-        Vector2 room = area.Size / new Vector2(border.X + border.Z, border.Y + border.W);
-        border *= MathF.Min(1f, MathF.Min(room.X, room.Y));
+        Vector4 border = sprite.Border / sprite.TexelsPerUnit;
+        Vector2 edges = new Vector2(border.X + border.Z, border.Y + border.W) - new Vector2(2f * sprite.Bleed);
+        Vector2 room = inner.Size / Vector2.Max(edges, Vector2.Zero);
+        float scale = MathF.Min(BorderScale, MathF.Min(room.X, room.Y));
+        Rect area = new Margins(sprite.Bleed * scale).Around(inner);
 
         Texture texture = sprite.Texture;
         Vector4 uvBorder = sprite.Border / new Vector4(texture.Width, texture.Height, texture.Width, texture.Height);
@@ -112,7 +119,7 @@ public sealed class Image : Graphic
             for (int column = 0; column < 3; column++)
             {
                 Rect uv = Slice(sprite.UvRect, uvBorder, column, row);
-                PaintPiece(painter, sprite, Slice(area, border, column, row), uv, filled);
+                PaintPiece(painter, sprite, Slice(area, border * scale, column, row), uv, filled);
             }
         }
     }

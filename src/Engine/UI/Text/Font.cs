@@ -11,6 +11,7 @@ public sealed class Font
     private static readonly Dictionary<string, Font> Loaded = [];
 
     private readonly SKFont face;
+    private readonly KerningTable kerning;
     private readonly Dictionary<char, (ushort Glyph, float Advance)> characters = [];
 
     public Font(byte[] file)
@@ -18,6 +19,7 @@ public sealed class Font
         using var data = SKData.CreateCopy(file);
         SKTypeface typeface = SKTypeface.FromData(data) ?? throw new InvalidDataException("The file is not a font.");
         face = new SKFont(typeface, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        kerning = new KerningTable(typeface);
         CapHeight = face.Metrics.CapHeight / MeasuringSize;
     }
 
@@ -40,6 +42,9 @@ public sealed class Font
     public bool Has(char character) => Look(character).Glyph != 0;
 
     public float Advance(char character) => Look(character).Advance;
+
+    /// <summary>What is added to the left character's advance when the right one follows it.</summary>
+    public float Kerning(char left, char right) => kerning.Between(Look(left).Glyph, Look(right).Glyph);
 
     /// <summary>The character's shape at a size in pixels, with y downward from its baseline.</summary>
     internal SKPath Outline(char character, float size)

@@ -112,7 +112,12 @@ internal sealed class TextLayout
         return new Line(start, end, Next: end + 1, width);
     }
 
-    private float AdvanceAt(int index) => request.Font.Advance(source[index].Character) * FontSize;
+    private float AdvanceAt(int index)
+    {
+        char character = source[index].Character;
+        char next = index + 1 < source.Count ? source[index + 1].Character : ' ';
+        return (request.Font.Advance(character) + request.Font.Kerning(character, next)) * FontSize;
+    }
 
     private void PlaceLines()
     {
