@@ -1,0 +1,7 @@
+namespace Orrindel.Data;
+
+public enum ContentItemState
+{
+    Disabled = -1,
+    Active = 0,
+}

@@ -1,0 +1,31 @@
+namespace Palvane.Data;
+
+/// <summary>Where the catalogue's art comes from. An address is a prefix, a slash and an id on that prefix's shelf.</summary>
+public static class ArtSources
+{
+    private static readonly ArtSource[] Table = [];
+
+    public static bool Has<T>(string address) => Find<T>(address, out _) is not null;
+
+    public static T Get<T>(string address)
+        where T : EngineObject =>
+        Find<T>(address, out string id) is { } source
+            ? (T)source.Get(id)
+            : throw new KeyNotFoundException($"There is no {typeof(T).Name} at \"{address}\".");
+
+    private static ArtSource? Find<T>(string address, out string id)
+    {
+        int slash = address.IndexOf('/');
+        ReadOnlySpan<char> prefix = address.AsSpan(0, Math.Max(slash, 0));
+        id = address[(slash + 1)..];
+        foreach (ArtSource source in Table)
+        {
+            if (prefix.SequenceEqual(source.Prefix) && source.ArtType.IsAssignableTo(typeof(T)) && source.Has(id))
+            {
+                return source;
+            }
+        }
+
+        return null;
+    }
+}

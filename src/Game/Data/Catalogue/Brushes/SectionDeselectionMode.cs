@@ -1,0 +1,7 @@
+namespace Palvane.Data;
+
+public enum SectionDeselectionMode
+{
+    OnRelease = 0,
+    TapOutside = 1,
+}

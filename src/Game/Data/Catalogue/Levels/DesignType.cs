@@ -1,0 +1,7 @@
+namespace Palvane.Data;
+
+public enum DesignType
+{
+    Guided = 0,
+    FreeStyle = 1,
+}

@@ -1,0 +1,8 @@
+namespace Palvane.Data;
+
+public enum LevelOrigin
+{
+    Drayholt = 0,
+    PalvanePrimaryConvert = 1,
+    PalvaneSecondaryConvert = 2,
+}

@@ -1,0 +1,8 @@
+namespace Palvane.Data;
+
+public enum LevelType
+{
+    Normal = 0,
+    VIP = 1,
+    CustomBuild = 2,
+}

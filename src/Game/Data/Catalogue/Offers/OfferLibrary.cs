@@ -1,0 +1,3 @@
+namespace Palvane.Data;
+
+public sealed class OfferLibrary : ContentLibrary<OfferData, OfferConstants>;

@@ -1,0 +1,6 @@
+namespace Palvane.Data;
+
+public enum SpecialOrderType
+{
+    RepairOrder = 0,
+}

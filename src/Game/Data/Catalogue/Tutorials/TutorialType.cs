@@ -1,0 +1,7 @@
+namespace Palvane.Data;
+
+public enum TutorialType
+{
+    Popup = 0,
+    Hint = 1,
+}

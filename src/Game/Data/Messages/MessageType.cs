@@ -1,0 +1,7 @@
+namespace Palvane.Game;
+
+public enum MessageType
+{
+    General = 0,
+    SpecialOrder = 1,
+}
