@@ -41,6 +41,12 @@ public static class Preferences
 
     public static void DeleteKey(string key) => hasUnsavedChanges |= Values.Remove(key);
 
+    public static void DeleteAll()
+    {
+        Values.RemoveAll();
+        hasUnsavedChanges = true;
+    }
+
     /// <summary>Writes the store to disk, or throws and leaves the old file whole.</summary>
     public static void Flush()
     {

@@ -10,7 +10,12 @@ public sealed class SneakerBlueprint : ICloneable
     public SneakerBlueprint() { }
 
     /// <param name="basedOn">The build being edited, whose name is carried over.</param>
-    public SneakerBlueprint(SneakerConstruction construction, int designNr, string? storeSlotId, SneakerBlueprint? basedOn)
+    public SneakerBlueprint(
+        SneakerConstruction construction,
+        int designNr,
+        string? storeSlotId,
+        SneakerBlueprint? basedOn
+    )
     {
         Body = construction.Body.Id;
         Parts = construction.Parts.ConvertAll(part => part.Id);

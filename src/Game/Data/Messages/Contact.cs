@@ -11,11 +11,9 @@ public sealed class Contact
         set => _name = value;
     }
 
-
     public Sprite? Avatar
     {
         get => _avatar.Value;
         set => _avatar = ArtRef<Sprite>.To(value);
     }
-
 }

@@ -11,5 +11,5 @@ public sealed class ColorLibrary : ContentLibrary<ColorSetup, ColorConstants>
 
     public Color DefaultColor => _defaultColor ??= FindItemById(DefaultColorId)!.Color;
 
-    public Color GetRandomBaseColor() => Constants.DefaultGrayRange.RandomValue;
+    public Color GetRandomBaseColor() => Constants.DefaultGrayRange.RandomValue();
 }

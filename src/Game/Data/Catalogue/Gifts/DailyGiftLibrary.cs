@@ -16,7 +16,9 @@ public sealed class DailyGiftLibrary : ContentLibrary<DailyGiftLibraryData, Dail
         ];
         List<AccessoryData> left = ContentManager
             .Instance.AccessoriesLibrary.GetAllAccessoryData()
-            .FindAll(accessory => accessory.UnlockType == AccessoryUnlockType.GiftOnly && !taken.Contains(accessory.Id));
+            .FindAll(accessory =>
+                accessory.UnlockType == AccessoryUnlockType.GiftOnly && !taken.Contains(accessory.Id)
+            );
         if (left.Count == 0)
         {
             Log.Error("No GiftOnly Accessories could be found that haven't been unlocked");

@@ -13,7 +13,6 @@ public sealed class DesignData : ContentItem
         set => designType = value;
     }
 
-
     public Sprite? ReferenceImage
     {
         get => AlternativeArt.Choose(referenceImage, copyrightReferenceImage);

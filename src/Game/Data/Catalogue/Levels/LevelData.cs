@@ -5,7 +5,7 @@ public abstract class LevelData : ContentItem
 {
     private int designsToUnlock;
     private bool isFakeData;
-    private MinMaxFloat _actualPaintRange = new();
+    private MinMaxFloat _actualPaintRange = new(0f, 0f);
     private bool useExtraRotation;
     private string name = "";
     private List<int> ratingValues = [];
@@ -60,13 +60,11 @@ public abstract class LevelData : ContentItem
         set => _actualPaintRange = value;
     }
 
-
     public bool UseExtraRotation
     {
         get => useExtraRotation;
         set => useExtraRotation = value;
     }
-
 
     /// <summary>A placeholder, which is never played.</summary>
     public bool IsFakeData
@@ -75,13 +73,11 @@ public abstract class LevelData : ContentItem
         set => isFakeData = value;
     }
 
-
     public string Name
     {
         get => name;
         set => name = value;
     }
-
 
     /// <summary>The count of completed designs at which the level unlocks.</summary>
     public int DesignsToUnlock
@@ -90,13 +86,11 @@ public abstract class LevelData : ContentItem
         set => designsToUnlock = value;
     }
 
-
     public List<DesignData> Designs
     {
         get => designs;
         set => designs = value;
     }
-
 
     /// <summary>The sale values for one to five stars.</summary>
     public List<int> RatingValues
@@ -104,7 +98,6 @@ public abstract class LevelData : ContentItem
         get => ratingValues;
         set => ratingValues = value;
     }
-
 
     /// <summary>The price of a design with that many stars; 0 for a rating out of range.</summary>
     public virtual int GetRatingValue(int rating, bool isVipFlow) => GetRatingValue(ratingValues, rating);

@@ -144,7 +144,11 @@ public sealed class LevelLibrary : ContentLibrary<LevelData, LevelConstants>
         Array.FindLastIndex(thresholds, least => score >= least) + 1;
 
     private static int BuildNumberOf(string id) =>
-        int.Parse(id.AsSpan(id.LastIndexOf(CustomBuildPrefix, StringComparison.Ordinal) + CustomBuildPrefix.Length), CultureInfo.InvariantCulture);
+        int.Parse(
+            id.AsSpan(id.LastIndexOf(CustomBuildPrefix, StringComparison.Ordinal) + CustomBuildPrefix.Length),
+            CultureInfo.InvariantCulture
+        );
 
-    private CustomBuildLevelData CreateCustomLevel(string id) => CreateCustomLevelFromBlueprintId(id, BuildNumberOf(id));
+    private CustomBuildLevelData CreateCustomLevel(string id) =>
+        CreateCustomLevelFromBlueprintId(id, BuildNumberOf(id));
 }

@@ -39,7 +39,6 @@ public class NormalLevelData : LevelData
         set => _defaultMaterial = ArtRef<Material>.To(value);
     }
 
-
     public IEnumerable<SceneObject> Assets =>
         new[] { paintingPrefab, shopPrefab }.Where(asset => asset.IsSet).Select(asset => asset.Required);
 

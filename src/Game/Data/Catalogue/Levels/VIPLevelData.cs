@@ -47,7 +47,6 @@ public sealed class VIPLevelData : NormalLevelData
         set => _parts = value;
     }
 
-
     public int NumberOfExpectedParts => _parts?.Count ?? 0;
 
     /// <summary>The sale values for one to five stars when the level is played by invitation.</summary>
@@ -59,7 +58,6 @@ public sealed class VIPLevelData : NormalLevelData
         get => _wipBlueprint;
         set => _wipBlueprint = value;
     }
-
 
     public string BlueprintId => Id + "1";
     public DesignData VIPDesignData => Designs[0];

@@ -25,7 +25,6 @@ public abstract class SpecialOrder : ContentItem
         set => _minDesignCount = value;
     }
 
-
     /// <summary>What the customer pays, whatever the rating.</summary>
     public int Price
     {
@@ -33,13 +32,11 @@ public abstract class SpecialOrder : ContentItem
         set => _price = value;
     }
 
-
     public Sprite? PaintingReference
     {
         get => _paintingReference.Value;
         set => _paintingReference = ArtRef<Sprite>.To(value);
     }
-
 
     public bool HasPaintingReference => _paintingReference.IsSet;
 
@@ -49,7 +46,6 @@ public abstract class SpecialOrder : ContentItem
         get => _message;
         set => _message = value;
     }
-
 
     /// <summary>Fetches the picture that the message shows.</summary>
     public virtual void LoadAttachment(Action<Sprite> doneCallback) { }

@@ -19,13 +19,11 @@ public sealed class SneakerPart : AccessoryData
         set => _type = value;
     }
 
-
     public ShoeModel ValidForModels
     {
         get => _validForModels;
         set => _validForModels = value;
     }
-
 
     public SceneObject? Model
     {
@@ -33,13 +31,11 @@ public sealed class SneakerPart : AccessoryData
         set => _model = ArtRef<SceneObject>.To(value);
     }
 
-
     public Material? Material
     {
         get => _material.Value;
         set => _material = ArtRef<Material>.To(value);
     }
-
 
     public List<SneakerPartIcon> Icons => _icons;
 

@@ -26,5 +26,4 @@ public sealed class SneakerPartGroup
         get => _defaultColor;
         set => _defaultColor = value;
     }
-
 }

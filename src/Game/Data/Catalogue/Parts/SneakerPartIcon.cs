@@ -13,13 +13,11 @@ public sealed class SneakerPartIcon
         set => _model = value;
     }
 
-
     public Sprite? Icon
     {
         get => _icon.Value;
         set => _icon = ArtRef<Sprite>.To(value);
     }
-
 
     public Sprite? IconToUse => AlternativeArt.Choose(_icon, _copyrightIcon);
 }

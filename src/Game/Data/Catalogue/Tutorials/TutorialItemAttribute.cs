@@ -6,7 +6,7 @@ public sealed class TutorialItemAttribute : SelectableStringAttribute
 {
     private ContentManager? contentManager;
 
-    public override IEnumerable<string> Items
+    public override List<string> Items
     {
         get
         {

@@ -13,20 +13,17 @@ public sealed class LevelMetaData
         set => _origin = value;
     }
 
-
     public string HighPolyFbxName
     {
         get => _highPolyFbxName;
         set => _highPolyFbxName = value;
     }
 
-
     public string LowPolyFbxName
     {
         get => _lowPolyFbxName;
         set => _lowPolyFbxName = value;
     }
-
 
     public string DefaultMaterialName => _highPolyFbxName.Split('_')[0] + "Default";
 }

@@ -1,0 +1,259 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+/// <summary>
+/// Saves every registered <see cref="SaveableBehaviour"/> in one dictionary, from the saveable's key to the JSON
+/// text of its members. It saves when asked to, and when the game pauses or quits.
+/// </summary>
+public class SaveManager : MonoSingleton<SaveManager>
+{
+    public const string SAVE_KEY = "SaveData";
+    public const string DECRYPTED_SAVE_KEY = "DecryptedSaveData";
+
+    private const string FileName = "UserData.json";
+    private const string ReadableFileName = "UserDataForDebug.json";
+
+    public SaveType saveType = SaveType.PlayerPrefs;
+    public bool saveOnPause = true;
+    public bool saveOnQuit = true;
+    public bool clearOnAwake;
+    public bool clearOnQuit;
+    public bool isDebugging;
+
+    private readonly SaveStore plainStore = new PreferenceSaveStore(SAVE_KEY, isEncrypted: false);
+    private readonly SaveStore encryptedStore = new PreferenceSaveStore(SAVE_KEY, isEncrypted: true);
+    private readonly SaveStore fileStore = new FileSaveStore(FileName);
+    private readonly List<SaveableBehaviour> saveBehaviours = [];
+    private Dictionary<string, string> allData = [];
+    private Dictionary<string, string> unencryptedData = [];
+    private bool isInitialised;
+    private bool isLoadComplete;
+    private SaveMetaData? metaData;
+
+    public delegate void SaveComplete(string saveData);
+
+    public delegate void LoadComplete(Dictionary<string, string> saveData);
+
+    public static event SaveComplete OnSave = _ => { };
+    public static event LoadComplete OnLoad = _ => { };
+
+    public enum SaveType
+    {
+        PlayerPrefs = 0,
+        PersistentDataPath = 1,
+        EncryptedPlayerPrefs = 2,
+    }
+
+    public bool IsLoadComplete => isLoadComplete;
+    public SaveMetaData? MetaData => metaData;
+    public FileInfo JsonFile => new(Path.Combine(Application.DataFolder, FileName));
+
+    /// <summary>An indented copy of the save file, for people. It is never read.</summary>
+    public FileInfo JsonReadableFile => new(Path.Combine(Application.DataFolder, ReadableFileName));
+
+    private bool IsEncrypted => saveType == SaveType.EncryptedPlayerPrefs;
+    private bool UsesPreferences => saveType is SaveType.PlayerPrefs or SaveType.EncryptedPlayerPrefs;
+    private SaveStore Store => UsesPreferences ? PreferenceStore(IsEncrypted) : fileStore;
+
+    public static SaveManager Build() => new SceneObject(nameof(SaveManager)).Add<SaveManager>();
+
+    /// <summary>Applies the object's members to those of <paramref name="existing"/> that have the same names.</summary>
+    public static void Copy(SaveableBehaviour existing, JObject json) => SavedMembers.Apply(existing, json);
+
+    /// <summary>Adds the saveable and loads it at once.</summary>
+    public void RegisterToSave(SaveableBehaviour saveable)
+    {
+        Init();
+        if (!saveBehaviours.Contains(saveable))
+        {
+            saveBehaviours.Add(saveable);
+        }
+
+        Restore(saveable);
+    }
+
+    public bool HasData(SaveableBehaviour saveable) =>
+        saveBehaviours.Contains(saveable) && allData.GetValueOrDefault(saveable.UUID) is not null;
+
+    public void LoadSaveable(SaveableBehaviour saveable, string loadedData)
+    {
+        Copy(saveable, SavedMembers.Parse(loadedData));
+        saveable.OnLoadComplete();
+    }
+
+    public void Load()
+    {
+        allData = UsesPreferences ? LoadFromPlayerPrefs(IsEncrypted) : LoadFromFile();
+        saveBehaviours.ForEach(Restore);
+        if (isDebugging)
+        {
+            Log.Info("[SaveManager]::Finished loading from " + Store.Name);
+        }
+
+        OnLoad(allData);
+        isLoadComplete = true;
+    }
+
+    /// <summary>Returns once the save is on disk. If it cannot be written, that is logged and the old save stays whole.</summary>
+    public void Save()
+    {
+        Dictionary<string, Dictionary<string, object?>> rawData = saveBehaviours.ToDictionary(
+            saveable => saveable.UUID,
+            SavedMembers.Collect
+        );
+        allData = rawData.ToDictionary(entry => entry.Key, entry => JsonConvert.SerializeObject(entry.Value));
+        unencryptedData = [];
+        if (TryWrite(rawData) is { } written)
+        {
+            OnSave(written);
+        }
+    }
+
+    public Dictionary<string, string> LoadFromPlayerPrefs(bool isEncrypted) => PreferenceStore(isEncrypted).Read();
+
+    public Dictionary<string, string> LoadFromFile() => fileStore.Read();
+
+    public string SaveToPlayerPrefs(Dictionary<string, string> data, bool isEncrypted)
+    {
+        string written = PreferenceStore(isEncrypted).Write(data);
+        if (isDebugging)
+        {
+            Log.Info("[SaveManager]::Data saved to PlayerPrefs");
+        }
+
+        return written;
+    }
+
+    /// <returns>The text of the readable copy.</returns>
+    public string SaveToFile(
+        Dictionary<string, string> compressedData,
+        Dictionary<string, Dictionary<string, object?>> rawData
+    )
+    {
+        string readable = JsonConvert.SerializeObject(rawData, Formatting.Indented);
+        AtomicFile.Write(JsonReadableFile.FullName, readable);
+        fileStore.Write(compressedData);
+        return readable;
+    }
+
+    /// <summary>Deletes every preference, not only the save. Save files are left alone.</summary>
+    public void ClearData()
+    {
+        if (UsesPreferences)
+        {
+            Preferences.DeleteAll();
+            Preferences.TryFlush();
+        }
+    }
+
+    public void ClearAndQuit()
+    {
+        clearOnQuit = true;
+        Application.Quit();
+    }
+
+    /// <summary>Stores the dictionary (in the preferences only) and loads what is then stored.</summary>
+    public void ReplaceSaveData(Dictionary<string, string> newData)
+    {
+        if (UsesPreferences)
+        {
+            SaveToPlayerPrefs(newData, IsEncrypted);
+        }
+
+        Load();
+    }
+
+    protected override void Init()
+    {
+        if (isInitialised)
+        {
+            return;
+        }
+
+        if (clearOnAwake)
+        {
+            ClearData();
+        }
+
+        metaData = GetComponent<SaveMetaData>();
+        isLoadComplete = false;
+        Load();
+        isInitialised = true;
+    }
+
+    // By now the saveables have loaded, and the dialog is there to be shown.
+    protected override void Start()
+    {
+        if (Store.WasDamaged)
+        {
+            Services
+                .TryGet<IAlertDialog>()
+                ?.Show(
+                    Localization.Translate("Saving/DamagedTitle"),
+                    Localization.Translate(allData.Count > 0 ? "Saving/Restored" : "Saving/StartedOver"),
+                    Localization.Translate("Saving/Dismiss")
+                );
+        }
+    }
+
+    protected override void OnApplicationPause(bool isPaused)
+    {
+        if (isPaused && saveOnPause)
+        {
+            Save();
+        }
+    }
+
+    protected override void OnApplicationQuit()
+    {
+        base.OnApplicationQuit();
+        if (clearOnQuit)
+        {
+            ClearData();
+        }
+        else if (saveOnQuit)
+        {
+            Save();
+        }
+    }
+
+    private static bool IsReadable(SaveableBehaviour saveable, Dictionary<string, string> data) =>
+        data.GetValueOrDefault(saveable.UUID) is not { } text || SavedMembers.CanRead(saveable, text);
+
+    private SaveStore PreferenceStore(bool isEncrypted) => isEncrypted ? encryptedStore : plainStore;
+
+    private void Restore(SaveableBehaviour saveable)
+    {
+        if (!IsReadable(saveable, allData))
+        {
+            allData = Store.Recover(previous => IsReadable(saveable, previous));
+        }
+
+        if (HasData(saveable))
+        {
+            LoadSaveable(saveable, allData[saveable.UUID]);
+        }
+        else
+        {
+            saveable.OnFirstLoad();
+        }
+    }
+
+    private string? TryWrite(Dictionary<string, Dictionary<string, object?>> rawData)
+    {
+        try
+        {
+            return saveType switch
+            {
+                SaveType.PlayerPrefs or SaveType.EncryptedPlayerPrefs => SaveToPlayerPrefs(allData, IsEncrypted),
+                SaveType.PersistentDataPath => SaveToFile(allData, rawData),
+                _ => "",
+            };
+        }
+        catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
+        {
+            Log.Error($"The game could not be saved to {Store.Name}: {exception.Message}");
+            return null;
+        }
+    }
+}
