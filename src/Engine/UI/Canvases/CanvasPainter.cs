@@ -12,6 +12,9 @@ internal sealed class CanvasPainter
     /// <summary>Pixels to a unit of the canvas, before any scaling inside it; none for a world canvas.</summary>
     public float? CanvasScale { get; private set; }
 
+    /// <summary>Of the graphic being painted, with its groups.</summary>
+    public float Opacity => tint.A;
+
     public void Paint(Canvas canvas, Camera viewer, DrawList target)
     {
         (camera, list) = (viewer, target);

@@ -4,6 +4,7 @@ namespace Palvane.Engine;
 public sealed class Image : Graphic
 {
     private const int RadialWedges = 8;
+    private const float MostSqueeze = 3f;
 
     private static readonly Sprite Plain = new(Texture2D.White);
 
@@ -78,6 +79,15 @@ public sealed class Image : Graphic
         return Rect.FromMinMax(new Vector2(xs[column], ys[row]), new Vector2(xs[column + 1], ys[row + 1]));
     }
 
+    /// <summary>A slice squeezed thin would be drawn from a blurred mipmap, so it shows just its centre line.</summary>
+    private static Rect Unsqueezed(Rect uv, Vector2 size, Sprite sprite)
+    {
+        Vector2 naturalSize = uv.Size * new Vector2(sprite.Texture.Width, sprite.Texture.Height) / sprite.TexelsPerUnit;
+        Vector2 squeeze = naturalSize / size;
+        var kept = new Vector2(squeeze.X > MostSqueeze ? 0f : uv.Width, squeeze.Y > MostSqueeze ? 0f : uv.Height);
+        return new Rect(uv.Center - kept / 2f, kept);
+    }
+
     private Rect AreaFor(Sprite sprite)
     {
         Rect area = RectTransform.Rect;
@@ -119,7 +129,8 @@ public sealed class Image : Graphic
             for (int column = 0; column < 3; column++)
             {
                 Rect uv = Slice(sprite.UvRect, uvBorder, column, row);
-                PaintPiece(painter, sprite, Slice(area, border * scale, column, row), uv, filled);
+                Rect piece = Slice(area, border * scale, column, row);
+                PaintPiece(painter, sprite, piece, Unsqueezed(uv, piece.Size / scale, sprite), filled);
             }
         }
     }

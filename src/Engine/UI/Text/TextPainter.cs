@@ -97,6 +97,11 @@ internal sealed class TextPainter
 
     private void PaintLetters(CanvasPainter painter, Label label, TextLayout layout, float spread, float drop)
     {
+        // An outline shows through fading letters, so it fades faster than they do.
+        Color outline = label.OutlineColor with
+        {
+            A = label.OutlineColor.A * painter.Opacity,
+        };
         Font font = label.Font;
         foreach (ref readonly Letter letter in layout.Letters)
         {
@@ -108,7 +113,7 @@ internal sealed class TextPainter
             GlyphAtlas.Glyph glyph = GlyphAtlas.Get(font, letter.Character, layout.FontSize * glyphScale, spread);
             var pen = new Vector2(letter.Pen.X, OnPixelRow(letter.Pen.Y) - drop * layout.FontSize);
             var area = new Rect(pen + glyph.Area.Min / glyphScale, glyph.Area.Size / glyphScale);
-            Color color = spread > 0f ? label.OutlineColor : FaceColor(label, letter);
+            Color color = spread > 0f ? outline : FaceColor(label, letter);
             Matrix3x2 warp = label.Bend is { } bend ? Warp(bend, layout.Bounds, letter) : Matrix3x2.Identity;
             painter.AddRect(glyph.Page, area, glyph.Uv, color, warp);
         }
