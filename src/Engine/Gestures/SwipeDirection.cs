@@ -1,0 +1,10 @@
+namespace Palvane.Engine;
+
+public enum SwipeDirection
+{
+    Left,
+    Right,
+    Up,
+    Down,
+    Diagonal,
+}
