@@ -14,7 +14,8 @@ public abstract class Gesture
     public Vector2 EndPoint => TouchLocation;
 
     private protected float SecondsHeld => Time.RealNow - pressedAt;
-    private protected float DistanceCm => Vector2.Distance(StartPoint, Input.PointerPosition) / Display.PixelsPerCentimetre;
+    private protected float DistanceCm =>
+        Vector2.Distance(StartPoint, Input.PointerPosition) / Display.PixelsPerCentimetre;
 
     /// <summary>Drops the present touch without a word.</summary>
     public virtual void Reset() => isTracking = false;

@@ -14,7 +14,8 @@ public sealed class TapGesture : Gesture
     public int TapsRequired { get; set; } = 1;
     public int TouchesRequired { get; set; } = 1;
 
-    private bool IsStillATap => SecondsHeld <= MaxDuration && DistanceCm <= MaxMovementCm && Input.TouchCount == TouchesRequired;
+    private bool IsStillATap =>
+        SecondsHeld <= MaxDuration && DistanceCm <= MaxMovementCm && Input.TouchCount == TouchesRequired;
 
     public override void Reset()
     {

@@ -28,6 +28,7 @@ public static class GameLoop
         Input.BeginFrame();
         Component.RunStarts();
         EventSystem.Current.Dispatch();
+        Gestures.Update();
 
         Simulate();
         Update();
@@ -62,6 +63,7 @@ public static class GameLoop
         while (Time.TakePhysicsStep())
         {
             Component.RunPhysicsUpdates();
+            Physics.Step();
         }
     }
 
@@ -77,6 +79,7 @@ public static class GameLoop
         Tween.UpdateAll();
         Animator.UpdateAll();
         Component.RunLateUpdates();
+        ParticleSystem.UpdateAll();
     }
 
     private static void Draw()

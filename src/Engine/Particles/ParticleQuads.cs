@@ -52,7 +52,8 @@ internal sealed class ParticleQuads
 
         float aspect = system.Texture is { } texture ? (float)texture.Height / texture.Width : 1f;
         Matrix4x4 toWorld = system.IsWorldSpace ? Matrix4x4.Identity : system.Transform.LocalToWorld;
-        Matrix4x4 facing = Matrix4x4.CreateScale(system.WorldUnit) * Matrix4x4.CreateFromQuaternion(ViewRotation(system));
+        Matrix4x4 facing =
+            Matrix4x4.CreateScale(system.WorldUnit) * Matrix4x4.CreateFromQuaternion(ViewRotation(system));
         for (int i = 0; i < particles.Length; i++)
         {
             Particle particle = particles[i];
@@ -77,7 +78,10 @@ internal sealed class ParticleQuads
         for (int corner = 0; corner < CornerUvs.Length; corner++)
         {
             int vertex = quad * CornerUvs.Length + corner;
-            mesh.Positions[vertex] = Vector3.Transform(new Vector3(CornerUvs[corner] - new Vector2(0.5f), 0f), placement);
+            mesh.Positions[vertex] = Vector3.Transform(
+                new Vector3(CornerUvs[corner] - new Vector2(0.5f), 0f),
+                placement
+            );
             mesh.Colors[vertex] = color;
         }
     }
@@ -91,7 +95,10 @@ internal sealed class ParticleQuads
 
         IEnumerable<int> quads = Enumerable.Range(0, Math.Max(LeastCapacity, 2 * quadCount));
         mesh.Uvs = [.. quads.SelectMany(static _ => CornerUvs)];
-        mesh.Indices = [.. quads.SelectMany(static quad => QuadIndices.Select(corner => quad * CornerUvs.Length + corner))];
+        mesh.Indices =
+        [
+            .. quads.SelectMany(static quad => QuadIndices.Select(corner => quad * CornerUvs.Length + corner)),
+        ];
         mesh.Positions = new Vector3[mesh.Uvs.Length];
         mesh.Colors = new Color32[mesh.Uvs.Length];
     }

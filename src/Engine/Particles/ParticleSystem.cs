@@ -49,7 +49,8 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>Stops emitting; the particles live on.</summary>
     public void Stop(bool withChildren = true) => ForEachSystem(withChildren, static system => system.emission = null);
 
-    public void Clear(bool withChildren = true) => ForEachSystem(withChildren, static system => system.particles.Clear());
+    public void Clear(bool withChildren = true) =>
+        ForEachSystem(withChildren, static system => system.particles.Clear());
 
     /// <summary>Whether it is still playing or has particles left.</summary>
     public bool IsAlive(bool withChildren = true)
@@ -180,7 +181,8 @@ public sealed partial class ParticleSystem : Renderer
         float lifetime = Lifetime.Draw(Scatter);
         return new Particle
         {
-            Position = (parameters.Position ?? toParticleSpace.Translation) + Vector3.TransformNormal(offset, toParticleSpace),
+            Position =
+                (parameters.Position ?? toParticleSpace.Translation) + Vector3.TransformNormal(offset, toParticleSpace),
             Velocity = Vector3.TransformNormal(direction * Speed.Draw(Scatter), toParticleSpace),
             Lifetime = lifetime,
             RemainingLifetime = lifetime,
@@ -195,7 +197,9 @@ public sealed partial class ParticleSystem : Renderer
 
     private void MoveParticles(float seconds)
     {
-        Vector3 down = IsWorldSpace ? Vector3.Down * WorldUnit : Quaternion.Conjugate(Transform.Rotation).Rotate(Vector3.Down);
+        Vector3 down = IsWorldSpace
+            ? Vector3.Down * WorldUnit
+            : Quaternion.Conjugate(Transform.Rotation).Rotate(Vector3.Down);
         Vector3 pull = down * Gravity * seconds;
         float speedKept = MathF.Exp(-Drag * seconds);
         foreach (ref Particle particle in CollectionsMarshal.AsSpan(particles))

@@ -13,7 +13,12 @@ public static class Physics
     private static LayerMask DefaultRayLayers => ~new LayerMask(1 << IgnoreRaycastLayer);
 
     /// <summary>Finds the nearest collider along the ray, triggers included.</summary>
-    public static bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, LayerMask? layers = null)
+    public static bool Raycast(
+        Ray ray,
+        out RaycastHit hit,
+        float maxDistance = float.PositiveInfinity,
+        LayerMask? layers = null
+    )
     {
         hit = default;
         return RaycastAll(ray, new Span<RaycastHit>(ref hit), maxDistance, layers) > 0;
@@ -21,13 +26,22 @@ public static class Physics
 
     /// <summary>Fills the buffer with the nearest hits, one for each collider, nearest first.</summary>
     /// <returns>How many there are.</returns>
-    public static int RaycastAll(Ray ray, Span<RaycastHit> hits, float maxDistance = float.PositiveInfinity, LayerMask? layers = null)
+    public static int RaycastAll(
+        Ray ray,
+        Span<RaycastHit> hits,
+        float maxDistance = float.PositiveInfinity,
+        LayerMask? layers = null
+    )
     {
         LayerMask mask = layers ?? DefaultRayLayers;
         int count = 0;
         foreach (Collider collider in Collider.Running)
         {
-            if (!hits.IsEmpty && mask.Contains(collider.SceneObject.Layer) && collider.Raycast(ray, out RaycastHit hit, maxDistance))
+            if (
+                !hits.IsEmpty
+                && mask.Contains(collider.SceneObject.Layer)
+                && collider.Raycast(ray, out RaycastHit hit, maxDistance)
+            )
             {
                 count = Math.Min(count + 1, hits.Length);
                 InsertByDistance(hits[..count], hit);

@@ -7,8 +7,22 @@ public class ParticleSystemTests
         Sandbox.Run(host =>
         {
             var template = new SceneObject("Pop");
-            template.Add(new ParticleSystem { Burst = 5, Lifetime = 0.2f, WhenFinished = ParticleStopAction.Destroy });
-            new SceneObject("Smoke", template.Transform).Add(new ParticleSystem { Rate = 20f, Duration = 0.5f, Lifetime = 1f });
+            template.Add(
+                new ParticleSystem
+                {
+                    Burst = 5,
+                    Lifetime = 0.2f,
+                    WhenFinished = ParticleStopAction.Destroy,
+                }
+            );
+            new SceneObject("Smoke", template.Transform).Add(
+                new ParticleSystem
+                {
+                    Rate = 20f,
+                    Duration = 0.5f,
+                    Lifetime = 1f,
+                }
+            );
             List<ParticleSystem> systems = template.Instantiate().GetComponentsInChildren<ParticleSystem>();
             (ParticleSystem pop, ParticleSystem smoke) = (systems[0], systems[1]);
 
@@ -27,7 +41,14 @@ public class ParticleSystemTests
     public void Particles_written_back_are_drawn_where_they_were_put_or_dropped_when_expired() =>
         Sandbox.Run(host =>
         {
-            ParticleSystem coins = host.Spawn(new ParticleSystem { IsWorldSpace = true, Size = 4f, Lifetime = 9f });
+            ParticleSystem coins = host.Spawn(
+                new ParticleSystem
+                {
+                    IsWorldSpace = true,
+                    Size = 4f,
+                    Lifetime = 9f,
+                }
+            );
             coins.Transform.LocalScale = new Vector3(0.5f);
             coins.Emit(2, new EmitParameters(Vector3.One));
             var particles = new Particle[2];

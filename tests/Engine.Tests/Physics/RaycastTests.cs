@@ -54,12 +54,16 @@ public class RaycastTests
             }
         });
 
-    private static Vector3 OnGlobe(Vector2 uv) => Quaternion.Euler(uv.Y * 180f - 90f, uv.X * 360f, 0f).Rotate(Vector3.Forward);
+    private static Vector3 OnGlobe(Vector2 uv) =>
+        Quaternion.Euler(uv.Y * 180f - 90f, uv.X * 360f, 0f).Rotate(Vector3.Forward);
 
     private static Mesh Globe(int rows)
     {
         int stride = rows + 1;
-        Vector2[] uvs = [.. Enumerable.Range(0, stride * stride).Select(i => new Vector2(i % stride, i / stride) / rows)];
+        Vector2[] uvs =
+        [
+            .. Enumerable.Range(0, stride * stride).Select(i => new Vector2(i % stride, i / stride) / rows),
+        ];
         IEnumerable<int> cells = Enumerable.Range(0, stride * rows).Where(i => i % stride < rows);
         return new Mesh
         {

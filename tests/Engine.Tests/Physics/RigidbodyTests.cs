@@ -37,7 +37,14 @@ public class RigidbodyTests
             Rigidbody other = BuildShoe(3f, new Vector3(0f, 0f, 5f));
             other.IsKinematic = true;
             Witness onOther = other.SceneObject.Add(new Witness());
-            BoxCollider zone = host.Spawn(new BoxCollider { IsTrigger = true, Center = new Vector3(0f, 0f, 10f), Size = new Vector3(4f) });
+            BoxCollider zone = host.Spawn(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Center = new Vector3(0f, 0f, 10f),
+                    Size = new Vector3(4f),
+                }
+            );
             Witness onZone = zone.SceneObject.Add(new Witness());
 
             foreach (float z in new[] { 0f, 4.5f, 10f, 20f })
@@ -71,7 +78,13 @@ public class RigidbodyTests
     private static SceneObject BuildBox(float width)
     {
         var box = new SceneObject("Box");
-        box.Add(new BoxCollider { Center = Vector3.Down * CardThickness / 2f, Size = new Vector3(width, CardThickness, width) });
+        box.Add(
+            new BoxCollider
+            {
+                Center = Vector3.Down * CardThickness / 2f,
+                Size = new Vector3(width, CardThickness, width),
+            }
+        );
         foreach (Vector3 outward in new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ })
         {
             Vector3 size = new Vector3(width) - Vector3.Abs(outward) * (width - CardThickness);
@@ -96,8 +109,14 @@ public class RigidbodyTests
 
     private static MeshCollider Hull(Vector3 min, Vector3 max)
     {
-        Vector3[] corners = [.. Enumerable.Range(0, 8).Select(i => min + (max - min) * new Vector3(i & 1, (i >> 1) & 1, i >> 2))];
-        return new MeshCollider { SharedMesh = new Mesh { Positions = corners, Indices = [0, 1, 2] } };
+        Vector3[] corners =
+        [
+            .. Enumerable.Range(0, 8).Select(i => min + (max - min) * new Vector3(i & 1, (i >> 1) & 1, i >> 2)),
+        ];
+        return new MeshCollider
+        {
+            SharedMesh = new Mesh { Positions = corners, Indices = [0, 1, 2] },
+        };
     }
 
     private sealed class Witness : Component, ICollisionListener, ITriggerListener

@@ -35,6 +35,16 @@ public sealed class AnimatedProperty
         (camera, value) => camera.FieldOfView = value
     );
 
+    public static readonly AnimatedProperty GroupAlpha = OfFloat<CanvasGroup>(
+        group => group.Alpha,
+        (group, value) => group.Alpha = value
+    );
+
+    public static readonly AnimatedProperty GraphicAlpha = OfFloat<Graphic>(
+        graphic => graphic.Alpha,
+        (graphic, value) => graphic.Alpha = value
+    );
+
     private static readonly Dictionary<string, AnimatedProperty> ShaderFloats = [];
 
     private AnimatedProperty(

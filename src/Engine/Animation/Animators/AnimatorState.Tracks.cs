@@ -57,6 +57,22 @@ public sealed partial class AnimatorState
     public AnimatorState Scale(Transform target, Func<float, Vector3> scale) =>
         Animate(target, AnimatedProperty.LocalScale, progress => scale(progress).AsVector4());
 
+    public AnimatorState Fade(CanvasGroup target, float alpha) => Fade(target, _ => alpha);
+
+    public AnimatorState Fade(CanvasGroup target, float from, float to, Ease ease = Gentle) =>
+        Animate(target, AnimatedProperty.GroupAlpha, from, to, ease);
+
+    public AnimatorState Fade(CanvasGroup target, Func<float, float> alpha) =>
+        Animate(target, AnimatedProperty.GroupAlpha, progress => new Vector4(alpha(progress)));
+
+    public AnimatorState Fade(Graphic target, float alpha) => Fade(target, _ => alpha);
+
+    public AnimatorState Fade(Graphic target, float from, float to, Ease ease = Gentle) =>
+        Animate(target, AnimatedProperty.GraphicAlpha, from, to, ease);
+
+    public AnimatorState Fade(Graphic target, Func<float, float> alpha) =>
+        Animate(target, AnimatedProperty.GraphicAlpha, progress => new Vector4(alpha(progress)));
+
     private static Func<float, Vector3> Eased(Vector3 from, Vector3 to, Ease ease) =>
         progress => Vector3.Lerp(from, to, ease.Apply(progress));
 }

@@ -25,7 +25,8 @@ internal sealed class SolverBody(World world, Component owner)
     public bool IsGone => !owner.IsActiveAndEnabled && wanted.Count == 0;
 
     /// <summary>Null unless the solver is what moves the owner.</summary>
-    private Rigidbody? FreeBody => owner is Rigidbody { IsDynamic: true, Constraints: not RigidbodyConstraints.FreezeAll } body ? body : null;
+    private Rigidbody? FreeBody =>
+        owner is Rigidbody { IsDynamic: true, Constraints: not RigidbodyConstraints.FreezeAll } body ? body : null;
 
     /// <summary>Names one of the body's colliders for the coming step.</summary>
     public void Include(Collider collider)
@@ -86,7 +87,11 @@ internal sealed class SolverBody(World world, Component owner)
     }
 
     private static bool IsNear(in Matrix4x4 a, in Matrix4x4 b) =>
-        Vector4.Distance(a.X, b.X) + Vector4.Distance(a.Y, b.Y) + Vector4.Distance(a.Z, b.Z) + Vector4.Distance(a.W, b.W) < PlacementTolerance;
+        Vector4.Distance(a.X, b.X)
+            + Vector4.Distance(a.Y, b.Y)
+            + Vector4.Distance(a.Z, b.Z)
+            + Vector4.Distance(a.W, b.W)
+        < PlacementTolerance;
 
     private bool IsBuiltAsWanted()
     {

@@ -16,7 +16,8 @@ internal sealed class SolverShape : RigidBodyShape
         UpdateWorldBoundingBox();
     }
 
-    public override void SupportMap(in JVector direction, out JVector result) => shape.SupportMap(direction, out result);
+    public override void SupportMap(in JVector direction, out JVector result) =>
+        shape.SupportMap(direction, out result);
 
     public override void GetCenter(out JVector point) => point = center;
 }

@@ -30,7 +30,10 @@ public abstract class Collider : Component
             return false;
         }
 
-        var localRay = new LocalRay(Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal));
+        var localRay = new LocalRay(
+            Vector3.Transform(ray.Origin, toLocal),
+            Vector3.TransformNormal(ray.Direction, toLocal)
+        );
         if (Intersect(localRay, maxDistance) is not { } local || local.Distance > maxDistance)
         {
             return false;

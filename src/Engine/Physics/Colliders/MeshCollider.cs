@@ -18,7 +18,10 @@ public sealed class MeshCollider : Collider
     private protected override LocalHit? Intersect(in LocalRay ray, float maxDistance)
     {
         // Asking the bounds first spares building a tree for a mesh that no ray comes near.
-        bool isNear = SharedMesh.Exists() && ray.Crosses(LocalBounds.Min, LocalBounds.Max, out float entry) && entry <= maxDistance;
+        bool isNear =
+            SharedMesh.Exists()
+            && ray.Crosses(LocalBounds.Min, LocalBounds.Max, out float entry)
+            && entry <= maxDistance;
         return isNear ? CollisionMesh.Of(SharedMesh!).Tree.Intersect(ray, maxDistance) : null;
     }
 }

@@ -19,7 +19,11 @@ internal sealed class TriangleTree
         for (int triangle = 0; triangle < entries.Length; triangle++)
         {
             (Vector3 a, Vector3 b, Vector3 c) = Corners(mesh.Positions, triangle);
-            entries[triangle] = new Entry(triangle, Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
+            entries[triangle] = new Entry(
+                triangle,
+                Vector3.Min(a, Vector3.Min(b, c)),
+                Vector3.Max(a, Vector3.Max(b, c))
+            );
         }
 
         AddNode(0, entries.Length);
@@ -120,7 +124,11 @@ internal sealed class TriangleTree
     }
 
     private (T A, T B, T C) Corners<T>(T[] values, int triangle) =>
-        (values[mesh.Indices[3 * triangle]], values[mesh.Indices[3 * triangle + 1]], values[mesh.Indices[3 * triangle + 2]]);
+        (
+            values[mesh.Indices[3 * triangle]],
+            values[mesh.Indices[3 * triangle + 1]],
+            values[mesh.Indices[3 * triangle + 2]]
+        );
 
     private readonly record struct Entry(int Triangle, Vector3 Min, Vector3 Max);
 

@@ -1,7 +1,7 @@
 namespace Palvane.Engine;
 
-/// <summary>Tweens of things in the scene. Each has as its target the thing it was called on.</summary>
-public static class SceneTweens
+/// <summary>Tweens of placement. Each has as its target the transform it was called on.</summary>
+public static class TransformTweens
 {
     public static void KillTweens(this EngineObject target, bool complete = false) => Tween.KillAll(target, complete);
 
@@ -55,16 +55,5 @@ public static class SceneTweens
 
         public Tween TweenAnchorMax(Vector2 end, float seconds) =>
             Tween.To(() => rect.AnchorMax, value => rect.AnchorMax = value, end, seconds).SetTarget(rect);
-    }
-
-    extension(Material material)
-    {
-        public Tween TweenColor(Color end, float seconds) =>
-            Tween.To(() => material.Color, value => material.Color = value, end, seconds).SetTarget(material);
-
-        public Tween TweenFade(float alpha, float seconds) =>
-            Tween
-                .To(() => material.Color.A, value => material.Color = material.Color with { A = value }, alpha, seconds)
-                .SetTarget(material);
     }
 }
