@@ -1,0 +1,70 @@
+using System.Buffers.Binary;
+
+namespace Palvane.Desktop.Tests;
+
+/// <summary>An X server of the test's own, with a real pointer and keyboard.</summary>
+internal sealed class VirtualDesktop : IDisposable
+{
+    private const int Width = 1024;
+    private const int Height = 1024;
+
+    private readonly TempFolder folder = new();
+    private readonly ChildProcess server;
+    private readonly string display;
+
+    public VirtualDesktop()
+    {
+        server = new ChildProcess(
+            "Xvfb",
+            ["-displayfd", "1", "-noreset", "-nocursor", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path]
+        );
+        display = $":{server.Await()}";
+    }
+
+    /// <summary>Starts the <see cref="ProbeScene"/>, and waits for its window.</summary>
+    public ChildProcess OpenProbe(TempFolder dataFolder)
+    {
+        string program = typeof(ProbeScene).Assembly.Location;
+        var probe = new ChildProcess("dotnet", [program, ProbeScene.Argument, dataFolder.Path], display);
+        probe.Await("size");
+        DoToWindow("windowmove 0 0");
+        DoToWindow("windowfocus --sync");
+        return probe;
+    }
+
+    public void Do(string command)
+    {
+        using var tool = new ChildProcess("xdotool", command.Split(' '), display);
+        Assert.True(tool.AwaitExitCode() == 0, tool.Errors);
+    }
+
+    public void DoToWindow(string command) => Do($"search --sync --onlyvisible --name {Application.ProductName} {command}");
+
+    public void MovePointer(Vector2 to) => Do($"mousemove {(int)to.X} {(int)to.Y}");
+
+    /// <summary>What the screen shows in a block whose origin is at the top left.</summary>
+    public List<Color32> Pixels(PixelRect block)
+    {
+        // The server keeps its screen in a file, whose last bytes are the rows from the top, as BGRX.
+        ReadOnlySpan<byte> screen = File.ReadAllBytes(folder.PathOf("Xvfb_screen0")).AsSpan(^(Width * Height * 4));
+        var pixels = new List<Color32>();
+        for (int y = block.Y; y < block.Top; y++)
+        {
+            for (int x = block.X; x < block.Right; x++)
+            {
+                pixels.Add(Color.Hex(BinaryPrimitives.ReadUInt32LittleEndian(screen[((y * Width + x) * 4)..])));
+            }
+        }
+
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        // Asked politely, the server removes its socket.
+        server.Signal("TERM");
+        server.AwaitExitCode();
+        server.Dispose();
+        folder.Dispose();
+    }
+}
