@@ -6,7 +6,7 @@ namespace Palvane.Desktop.Tests;
 /// <summary>A program that a test started, and ends if it is still running.</summary>
 internal sealed class ChildProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     private readonly Process process;
     private readonly BlockingCollection<string> lines = [];

@@ -43,7 +43,7 @@ internal sealed class ProbeScene : Component
         }
     }
 
-    protected override void OnQuit() => Console.WriteLine("quit hooks ran");
+    protected override void OnApplicationQuit() => Console.WriteLine("quit hooks ran");
 
     private static IEnumerator ReportSizes()
     {
@@ -84,7 +84,7 @@ internal sealed class ProbeScene : Component
         face.SceneObject.Add(new Button()).Clicked += () => clicks++;
 
         list = ScrollView.Create(canvas.Transform, "List", Axis.Vertical).DockBottom(CanvasSize.Y / 2f);
-        list.Content.Sized(0f, 2f * CanvasSize.Y);
+        list.Content.DockTop(2f * CanvasSize.Y);
         list.HasInertia = false;
     }
 }
