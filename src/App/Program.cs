@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Palvane.Art;
 using Palvane.Engine.Desktop;
 
 namespace Palvane.App;
@@ -8,6 +9,7 @@ internal static class Program
     private const int Success = 0;
     private const int Failure = 1;
     private const int BadUsage = 2;
+    private const int IconSize = 128;
 
     private static string NameAndVersion => $"{Application.ProductName} {Application.Version}";
 
@@ -60,6 +62,6 @@ internal static class Program
                 Console.Error.WriteLine(entry);
             }
         };
-        DesktopHost.Run(options, DemoScene.Load);
+        DesktopHost.Run(options with { Icon = () => Icons.Window(IconSize) }, DemoScene.Load);
     }
 }

@@ -69,9 +69,10 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
     /// <summary>Puts the frame last drawn into the window's back buffer.</summary>
     public void Present(Letterbox layout)
     {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)layout.Window.Width, (uint)layout.Window.Height);
         if (layout.Picture != layout.Window)
         {
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
             gl.Fill(layout.Window, Letterbox.BorderColor);
         }
 

@@ -9,8 +9,12 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int PreferredHeight = 960;
     private const float LargestShareOfDisplay = 0.92f;
 
+    // Drivers take up a new window size only at a swap, so the first one after a resize may show nothing.
+    private const int SwapsAfterResize = 3;
+
     private readonly GlWindow window = GlWindow.OnDisplay(Application.ProductName);
-    private int? shownVersion;
+    private int shownVersion;
+    private int swapsOwed;
 
     /// <param name="size">With none, the window fits the display.</param>
     public GameWindow(WindowSize? size)
@@ -70,13 +74,14 @@ internal sealed unsafe class GameWindow : IDisposable
         Layout.ToScreenPoint(new Vector2(x, y) * SDL_GetWindowPixelDensity(window.Handle) + new Vector2(0.5f));
 
     /// <summary>The system has lost what the window showed.</summary>
-    public void Invalidate() => shownVersion = null;
+    public void Invalidate() => swapsOwed = SwapsAfterResize;
 
     /// <summary>Shows the frame last drawn, unless the window shows it already.</summary>
     public void Present()
     {
-        if (shownVersion != window.Device.Frame.Version)
+        if (shownVersion != window.Device.Frame.Version || swapsOwed > 0)
         {
+            swapsOwed = Math.Max(0, swapsOwed - 1);
             shownVersion = window.Device.Frame.Version;
             window.Device.Present(Layout);
             SDL_GL_SwapWindow(window.Handle);

@@ -43,6 +43,8 @@ internal sealed class ProbeScene : Component
         }
     }
 
+    protected override void OnApplicationPause(bool isPaused) => Console.WriteLine(isPaused ? "paused" : "resumed");
+
     protected override void OnApplicationQuit() => Console.WriteLine("quit hooks ran");
 
     private static IEnumerator ReportSizes()
@@ -77,10 +79,22 @@ internal sealed class ProbeScene : Component
 
     private void Build(Canvas canvas)
     {
-        canvas.AddChild("Text", new Label { Text = "Sharp laces", FontSize = 48f, Color = Color.Black }).DockTop(120f);
+        canvas
+            .AddChild(
+                "Text",
+                new Label
+                {
+                    Text = "Sharp laces",
+                    FontSize = 48f,
+                    Color = Color.Black,
+                }
+            )
+            .DockTop(120f);
 
         Vector2 centre = ButtonCentre * CanvasSize;
-        Image face = canvas.AddChild("Button", new Image { Color = Color.Red }).PlaceCentre(centre.X, centre.Y, 16f, 16f);
+        Image face = canvas
+            .AddChild("Button", new Image { Color = Color.Red })
+            .PlaceCentre(centre.X, centre.Y, 16f, 16f);
         face.SceneObject.Add(new Button()).Clicked += () => clicks++;
 
         list = ScrollView.Create(canvas.Transform, "List", Axis.Vertical).DockBottom(CanvasSize.Y / 2f);

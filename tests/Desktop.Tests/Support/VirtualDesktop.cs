@@ -25,7 +25,13 @@ internal sealed class VirtualDesktop : IDisposable
     public ChildProcess OpenProbe(TempFolder dataFolder)
     {
         string program = typeof(ProbeScene).Assembly.Location;
-        var probe = new ChildProcess("dotnet", [program, ProbeScene.Argument, dataFolder.Path], display);
+
+        // A test run that was started in the background would pass on its deafness to SIGINT.
+        var probe = new ChildProcess(
+            "env",
+            ["--default-signal=INT", "dotnet", program, ProbeScene.Argument, dataFolder.Path],
+            display
+        );
         probe.Await("size");
         DoToWindow("windowmove 0 0");
         DoToWindow("windowfocus --sync");
@@ -38,7 +44,10 @@ internal sealed class VirtualDesktop : IDisposable
         Assert.True(tool.AwaitExitCode() == 0, tool.Errors);
     }
 
-    public void DoToWindow(string command) => Do($"search --sync --onlyvisible --name {Application.ProductName} {command}");
+    public void DoToWindow(string command) =>
+        Do($"search --sync --onlyvisible --name {Application.ProductName} {command}");
+
+    public void FocusRootWindow() => Do("search --maxdepth 0 --name .* windowfocus");
 
     public void MovePointer(Vector2 to) => Do($"mousemove {(int)to.X} {(int)to.Y}");
 

@@ -66,6 +66,19 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void Losing_focus_is_a_pause()
+    {
+        desktop.MovePointer(2f * StartSize);
+        Ask("clicks");
+
+        desktop.FocusRootWindow();
+        probe.Await("paused");
+
+        desktop.DoToWindow("windowfocus");
+        probe.Await("resumed");
+    }
+
+    [Fact]
     public void Idle_frames_allocate_nothing()
     {
         Ask("clicks");
