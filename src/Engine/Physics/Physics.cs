@@ -72,7 +72,7 @@ public static class Physics
         if (Rigidbody.IsAnyDynamic)
         {
             simulation ??= new Simulation();
-            simulation.Step(Time.PhysicsDelta);
+            simulation.Step();
         }
         else
         {

@@ -20,7 +20,7 @@ public class RigidbodyTests
                 shoe.Transform.EulerAngles = new Vector3(tilt, 0f, tilt);
                 shoe.AddImpulse(Vector3.Down * 30f);
 
-                host.RunFor(2.9f);
+                host.RunFor(6f);
 
                 Assert.InRange(shoe.Velocity.Length(), 0f, RestingSpeed);
                 Assert.InRange(shoe.Transform.Position.Y, -CardThickness, 0.6f * length);

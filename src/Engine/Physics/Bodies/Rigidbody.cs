@@ -10,6 +10,9 @@ public sealed class Rigidbody : Component
     public float Mass { get; set; } = 1f;
     public RigidbodyConstraints Constraints { get; set; }
 
+    /// <summary>The rate, a second, at which spin dies away. A high one keeps a hard landing from flipping the body.</summary>
+    public float AngularDrag { get; set; } = 1f;
+
     [field: NotCopied]
     public Vector3 Velocity { get; set; }
 

@@ -5,7 +5,9 @@ namespace Palvane.Engine;
 /// <summary>Mirrors the scene's solids into the solver, steps it, and puts the result back.</summary>
 internal sealed class Simulation : IDisposable
 {
-    /// <summary>Short enough that a thrown shoe meets the floor of its box before it is through.</summary>
+    public const float SubStepSeconds = Time.PhysicsDelta / SubSteps;
+
+    /// <summary>Enough that a thrown shoe meets the floor of its box before it is through.</summary>
     private const int SubSteps = 4;
 
     // Obstacles move by teleporting, which would not wake a body asleep against them.
@@ -13,12 +15,12 @@ internal sealed class Simulation : IDisposable
     private readonly Dictionary<Component, SolverBody> bodies = [];
     private readonly ContactReporter contacts = new();
 
-    public void Step(float seconds)
+    public void Step()
     {
         ReadScene();
         for (int i = 0; i < SubSteps; i++)
         {
-            world.Step(seconds / SubSteps, multiThread: false);
+            world.Step(SubStepSeconds, multiThread: false);
         }
 
         foreach (SolverBody body in bodies.Values)

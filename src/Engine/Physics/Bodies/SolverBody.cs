@@ -135,6 +135,7 @@ internal sealed class SolverBody(World world, Component owner)
         Vector3 size = Vector3.Max(bounds.Size, new Vector3(LeastThickness));
         Vector3 inertia = (new Vector3(size.LengthSquared()) - size * size) * body.Mass / 12f;
         twin.SetMassInertia(JSymmetricMatrix.CreateScale(inertia), body.Mass);
+        twin.Damping = (0f, 1f - MathF.Exp(-body.AngularDrag * Simulation.SubStepSeconds));
         twin.AffectedByGravity = body.UseGravity;
         (twin.Velocity, twin.AngularVelocity) = (body.Velocity, body.AngularVelocity);
     }
