@@ -22,7 +22,12 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>Null, with a line in the log, when there is nothing to play on.</summary>
     public static AudioDevice? TryOpen()
     {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioMixer.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = 2,
+            freq = AudioMixer.SampleRate,
+        };
         SDL_AudioStream* stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, userdata: 0)
             : null;

@@ -29,6 +29,7 @@ public static class DesktopHost
         }
 
         loadScene();
+        using AudioDevice? audio = AudioDevice.TryOpen();
         window.Show();
         try
         {

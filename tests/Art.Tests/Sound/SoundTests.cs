@@ -23,7 +23,9 @@ public class SoundTests
 
         // A loop's seam may be as steep as the sound is elsewhere; anything else must meet silence.
         float steepest = samples.Skip(channels).Zip(samples, (next, last) => MathF.Abs(next - last)).Max();
-        float seam = loops ? MathF.Abs(samples[0] - samples[^channels]) : MathF.Abs(samples[0]) + MathF.Abs(samples[^1]);
+        float seam = loops
+            ? MathF.Abs(samples[0] - samples[^channels])
+            : MathF.Abs(samples[0]) + MathF.Abs(samples[^1]);
         Assert.InRange(seam, 0f, loops ? steepest : 0.001f);
     }
 }

@@ -36,7 +36,9 @@ internal static class Foley
             tape.Scatter(from, to, count, 0.6f, random => Hit(hertz * (0.6f + random.NextSingle()), 0.035f, 2f));
 
         public Tape PartyPopper(float time) =>
-            tape.Add(time, Glide(520f, 130f, 0.1f)).Add(time, Hit(2400f, 0.16f)).Crackle(time + 0.08f, time + 0.7f, 24, 5000f);
+            tape.Add(time, Glide(520f, 130f, 0.1f))
+                .Add(time, Hit(2400f, 0.16f))
+                .Crackle(time + 0.08f, time + 0.7f, 24, 5000f);
 
         /// <summary>Steady noise the whole way round a loop.</summary>
         public Tape Hiss(float hertz, float sharpness, float gain)

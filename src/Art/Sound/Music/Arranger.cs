@@ -104,7 +104,9 @@ internal sealed class Arranger(Song song)
     private int NearestFitting(int wanted, int bar, bool isStressed) =>
         Enumerable
             .Range(LowestTuneStep, HighestTuneStep - LowestTuneStep + 1)
-            .Where(pitch => Triad.Contains(InScale(pitch - song.RootOf(bar))) || (!isStressed && InScale(pitch) is not (3 or 6)))
+            .Where(pitch =>
+                Triad.Contains(InScale(pitch - song.RootOf(bar))) || (!isStressed && InScale(pitch) is not (3 or 6))
+            )
             .MinBy(pitch => Math.Abs(pitch - wanted));
 
     private float[] Note(Instrument instrument, int note, int steps)

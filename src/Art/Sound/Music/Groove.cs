@@ -47,5 +47,7 @@ internal sealed record Groove(string Kick, string Snare, string HiHat, string Ba
         pattern
             .Index()
             .Where(entry => entry.Item is not ('.' or '-'))
-            .Select(entry => (entry.Index, 1 + pattern.Skip(entry.Index + 1).TakeWhile(next => next == '-').Count(), entry.Item));
+            .Select(entry =>
+                (entry.Index, 1 + pattern.Skip(entry.Index + 1).TakeWhile(next => next == '-').Count(), entry.Item)
+            );
 }

@@ -64,7 +64,13 @@ internal static class Wave
     private static float Slide(float from, float to, float share) => from * MathF.Pow(to / from, share);
 
     /// <summary>White noise through a two-pole band-pass filter whose centre moves.</summary>
-    private static float[] Noise(float fromHertz, float toHertz, float seconds, float sharpness, Func<float, float> level)
+    private static float[] Noise(
+        float fromHertz,
+        float toHertz,
+        float seconds,
+        float sharpness,
+        Func<float, float> level
+    )
     {
         var random = new Random((int)(fromHertz + toHertz * seconds));
         float makeUp = MathF.Sqrt(Rate / (fromHertz + toHertz) / sharpness) * 0.6f;
