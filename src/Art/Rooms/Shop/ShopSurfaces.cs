@@ -1,0 +1,62 @@
+using static Palvane.Art.Contours;
+using static Palvane.Art.Hues;
+using static Palvane.Art.ShopLayout;
+
+namespace Palvane.Art;
+
+/// <summary>The shop's wall and floor, in whatever covering the decor gives them.</summary>
+internal static class ShopSurfaces
+{
+    private const float WallHeight = 22f;
+    private const float FloorFront = -18f;
+    private const float HiddenHalfWidth = Cabinet.HalfWidth - 0.1f;
+
+    private static readonly Rect Rug = Rect.FromMinMax(new Vector2(-3.3f, -14.5f), new Vector2(3.3f, -2.9f));
+
+    /// <summary>The two strips of wall that show beside a cabinet, up to a height.</summary>
+    public static Rect[] BesideCabinet(ShopSection section, float height) =>
+        [
+            Rect.FromMinMax(new Vector2(section.Left, 0f), new Vector2(-HiddenHalfWidth, height)),
+            Rect.FromMinMax(new Vector2(HiddenHalfWidth, 0f), new Vector2(section.Right, height)),
+        ];
+
+    /// <summary>Leaves out what the cabinet hides, which is half the picture.</summary>
+    public static void Wall(Modeller m, ShopSection section, Covering paper)
+    {
+        foreach (
+            Rect piece in BesideCabinet(section, Cabinet.Height).Append(section.Across(Cabinet.Height, WallHeight))
+        )
+        {
+            m.Tiles(
+                piece,
+                WallZ,
+                paper,
+                new Fade(paper.Light.At(piece.Max.Y / WallHeight), paper.Light.At(piece.Y / WallHeight))
+            );
+        }
+    }
+
+    public static void Floor(Modeller m, ShopSection section, Covering floor, Material rug)
+    {
+        using Modeller.Scope level = m.Lying(0f);
+        m.Panel(Rug, -0.06f, Fade.Between(0xF0D8E0, 0xFFFFFF), rug);
+        m.Tiles(section.Across(FloorFront, WallZ), 0f, floor);
+        m.EdgeShadow(Rounded(Rug, 0.05f, steps: 2), 0f, softness: 0.14f);
+    }
+
+    public static Material StitchedRug(Color wool) =>
+        Finishes.Printed(
+            Easel.Paint(
+                Rug,
+                new Vector2(56f, 18f),
+                easel =>
+                {
+                    easel.Wash(wool.Shaded(0.18f));
+                    easel.Fill(Inset(Rug, 0.14f), wool);
+                    var seam = Rect.FromMinMax(Rug.Min + new Vector2(0.4f), Rug.Max - new Vector2(0.4f, 0.9f));
+                    easel.Outline(Rounded(seam, 0.05f), 0.07f, Cream, stitch: 0.22f);
+                    easel.Fill(Oval(0f, Rug.Center.Y, 1.9f, 3f, sides: 32), wool.Lit(0.12f));
+                }
+            )
+        );
+}

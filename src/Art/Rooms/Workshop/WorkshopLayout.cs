@@ -1,0 +1,34 @@
+namespace Palvane.Art;
+
+/// <summary>The workshop's measurements. The top of the mat is at y = 0.</summary>
+public static class WorkshopLayout
+{
+    public const float WallZ = 10.6f;
+    public const float BenchY = -0.06f;
+
+    /// <summary>The origin of the shoe that is being worked on: the middle of its underside.</summary>
+    public static readonly Vector3 ShoeStand = new(0f, 0.3f, 3f);
+
+    /// <summary>Euler angles that lean the shoe towards the camera.</summary>
+    public static readonly Vector3 ShoeTilt = new(-25f, 0f, 0f);
+
+    public static readonly Vector3 BoxStand = new(0f, 0f, 5f);
+
+    /// <summary>The pair waits here to be boxed, high enough to be dragged over the side of the box.</summary>
+    public static readonly Vector3 LeftShoeSpawn = new(-0.6f, 1.6f, 1f);
+    public static readonly Vector3 RightShoeSpawn = new(0.6f, 1.6f, -0.7f);
+
+    /// <summary>The x and z between which a dragged shoe stays in the picture.</summary>
+    public static readonly Rect DragArea = Rect.FromMinMax(new Vector2(-1.5f, -1f), new Vector2(1.5f, 6f));
+
+    /// <summary>In x and z.</summary>
+    public static readonly Rect Mat = Rect.FromMinMax(new Vector2(-3.3f, -0.8f), new Vector2(3.3f, 8.6f));
+
+    /// <summary>In x and z.</summary>
+    public static readonly Rect Bench = Rect.FromMinMax(new Vector2(-8f, -12f), new Vector2(8f, WallZ));
+
+    public static readonly Rect Wall = Rect.FromMinMax(new Vector2(-8f, BenchY), new Vector2(8f, 9f));
+    public static readonly Rect Pegboard = Rect.FromMinMax(new Vector2(-3.72f, 0.55f), new Vector2(3.72f, 5.55f));
+
+    internal const float PegboardZ = WallZ - 0.1f;
+}
