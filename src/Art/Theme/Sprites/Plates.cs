@@ -75,7 +75,7 @@ public static class Plates
                 }
             );
 
-    /// <summary>A glowing rim, laid over a card.</summary>
+    /// <summary>A glowing rim with a tick in its corner, laid over a card.</summary>
     public static Sprite Selection { get; } =
         Sheet
             .Sliced(CellRadius, bleed: 10f, lip: CellLip)
@@ -88,6 +88,7 @@ public static class Plates
                     sketch.Fill(rim, Color.Hex(0xE08A0B));
                     sketch.Fill(rim.Trim(bottom: 2.5f), Tone.Sun.Face);
                     sketch.Erase(rim.Trim(bottom: 2.5f).Inset(3.5f));
+                    sketch.Icon("tick", box.Width - 4f, 3f, 20f);
                 }
             );
 

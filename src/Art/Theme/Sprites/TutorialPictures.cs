@@ -12,7 +12,7 @@ public static class TutorialPictures
     {
         ["welcome"] = (ShopWall, sketch => Showcase(sketch, "party", "sparkles")),
         ["build"] = (Blueprint, Build),
-        ["paint-flow"] = (WorkshopWall, sketch => Showcase(sketch, "palette", "spray-can")),
+        ["paint-flow"] = (WorkshopWall, sketch => Showcase(sketch, "paintbrush", "spray-can")),
         ["pick-colour"] = (WorkshopWall, PickColour),
         ["spray"] = (WorkshopWall, Spray),
         ["lace"] = (WorkshopWall, Lace),
@@ -21,7 +21,7 @@ public static class TutorialPictures
         ["earn"] = (ShopWall, sketch => Showcase(sketch, "cash", "money-bag")),
         ["decor"] = (ShopWall, sketch => Trio(sketch, "plant", "armchair", "picture")),
         ["supplies"] = (Tone.Grape.Face, sketch => Trio(sketch, "laces", "spray-cans", "shoe-box")),
-        ["orders"] = (ShopWall, sketch => Trio(sketch, "marisol", "phone", "sponge")),
+        ["orders"] = (ShopWall, sketch => Trio(sketch, "shoe", "phone", "sponge")),
         ["vip"] = (Tone.Grape.Face, sketch => Showcase(sketch, "gem", "royal-crown")),
         ["swipe"] = (ShopWall, Swipe),
     };
@@ -67,7 +67,7 @@ public static class TutorialPictures
         Stand(sketch, "shoe-blank", 115f, 170f, 165f);
         sketch.Trail("M212 58Q160 40 122 92");
         sketch.Icon("lightning", 222f, 56f, 52f);
-        Point(sketch, 228f, 68f);
+        Point(sketch, 230f, 78f);
     }
 
     private static void PickColour(Sketch sketch)

@@ -1,0 +1,42 @@
+namespace Palvane.Art;
+
+public static partial class Widgets
+{
+    private const float KnobSize = 26f;
+
+    public static Toggle AddSwitch(this Component? parent) => parent.AddSwitchLook().With(new HitArea()).Become(new Toggle());
+
+    /// <summary>A switch that only shows a state, for a row that is itself the button.</summary>
+    public static SwitchLook AddSwitchLook(this Component? parent)
+    {
+        Image track = parent.AddPlate(Candy.Pill(Tone.Off, 28f)).Centre(54f, 28f);
+        return track.Become(new SwitchLook { OnTrack = track.AddPlate(Candy.Pill(Tone.Go, 28f)), Knob = track.AddKnob() });
+    }
+
+    public static Slider AddSlider(this Component? parent)
+    {
+        RectTransform root = parent.AddPressArea("Slider").Centre(200f, 30f);
+        RectTransform span = root.AddPart("Span").Stretch(KnobSize / 2f, 9f, KnobSize / 2f, 9f);
+        span.AddBox(Palette.DeepSand, 6f).Stretch(-6f, 0f, -6f, 0f);
+        Image fill = span.AddPlate(Candy.BarFill(Tone.Go, 12f)).Stretch(-6f, 0f, -6f, 0f);
+        return root.Become(new Slider { FillRect = fill.RectTransform, HandleRect = span.AddKnob() });
+    }
+
+    public static InputField AddInputField(this Component? parent, Wording placeholder = default)
+    {
+        Image rim = parent.AddBox(Palette.DeepSand).Solid().Centre(240f, 42f);
+        rim.AddBox(Color.White, 12f).Stretch(2f, 3.5f, 2f, 2f);
+        rim.AddIcon("edit", 20f, Tone.Grape.Top).Pin(Alignment.Right, 20f, 20f, -10f);
+        RectTransform line = rim.AddPart("Line").Stretch(14f, 4f, 34f, 2f).With(new RectMask());
+        return rim.Become(
+            new InputField
+            {
+                Placeholder = line.AddLabel(placeholder, TextStyle.Cash.Left.In(Tone.Off.Bottom)),
+                TextLabel = line.AddLabel(default, TextStyle.Cash.Left),
+            }
+        );
+    }
+
+    private static RectTransform AddKnob(this Component parent) =>
+        parent.AddPlate(Candy.RoundButton(Tone.Cream, KnobSize)).Centre(KnobSize, KnobSize + 3.5f).RectTransform;
+}

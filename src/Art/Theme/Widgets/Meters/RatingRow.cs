@@ -1,0 +1,15 @@
+namespace Palvane.Art;
+
+/// <summary>Stars or crowns. Each earned mark lies over an empty one, and starts inactive.</summary>
+public sealed class RatingRow : Component
+{
+    public required List<Image> Marks { get; init; }
+
+    public void Show(int earned)
+    {
+        for (int i = 0; i < Marks.Count; i++)
+        {
+            Marks[i].SceneObject.SetActive(i < earned);
+        }
+    }
+}
