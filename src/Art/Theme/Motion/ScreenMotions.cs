@@ -33,13 +33,19 @@ public static class ScreenMotions
         return animator;
     }
 
-    private static (Animator Animator, AnimatorState Opening, AnimatorState Closing) Declare(Component screen, float seconds)
+    private static (Animator Animator, AnimatorState Opening, AnimatorState Closing) Declare(
+        Component screen,
+        float seconds
+    )
     {
         CanvasGroup group = screen.GetComponent<CanvasGroup>() ?? screen.SceneObject.Add(new CanvasGroup());
         Animator animator = screen.AddAnimator();
         animator.SetDefault(FocusedBool, true);
         animator.State("Closed").Fade(group, 0f);
-        AnimatorState opening = animator.State("Opening", seconds).During(0f, FadeSeconds).Fade(group, 0f, 1f, Ease.OutQuad);
+        AnimatorState opening = animator
+            .State("Opening", seconds)
+            .During(0f, FadeSeconds)
+            .Fade(group, 0f, 1f, Ease.OutQuad);
         animator.State("Open");
         AnimatorState closing = animator.State("Closing", Motions.CloseSeconds).Fade(group, 1f, 0f, Ease.InQuad);
 

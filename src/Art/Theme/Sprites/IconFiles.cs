@@ -49,18 +49,26 @@ internal static class IconFiles
     /// <summary>Centred on the origin, and outlined the way text is.</summary>
     public static void DrawGlyph(Sketch sketch, string id, float size, Color fill, Color? line)
     {
-        IEnumerable<XAttribute> paths = XElement.Parse(Resources.ReadText(PathOf(id))).Descendants().Attributes("d");
-        Outline shape = string.Concat(paths.Select(path => path.Value));
+        var file = XElement.Parse(Resources.ReadText(PathOf(id)));
+        Outline shape = string.Concat(file.Descendants().Attributes("d").Select(path => path.Value));
+
+        // Glyphs that are only lines carry a stroke, which gives them the weight of the lettering.
+        float swell = ((float?)file.Attribute("stroke-width") ?? 0f) / 2f;
         using (sketch.Move(-size / 2f, -size / 2f, size / GlyphGrid))
         {
             if (line is { } color)
             {
                 using (sketch.Move(0f, GlyphLineDrop))
                 {
-                    sketch.Outlined(shape, color, color, GlyphLine);
+                    sketch.Outlined(shape, color, color, GlyphLine + swell);
                 }
 
-                sketch.Stroke(shape, color, 2f * GlyphLine);
+                sketch.Stroke(shape, color, 2f * (GlyphLine + swell));
+            }
+
+            if (swell > 0f)
+            {
+                sketch.Stroke(shape, fill, 2f * swell);
             }
 
             sketch.Fill(shape, fill);

@@ -36,10 +36,10 @@ public static class Plates
             }
         );
 
-    /// <summary>A tray with rounded shoulders, for a list that does not reach the screen's sides.</summary>
+    /// <summary>A tray with a white rim, for a list that does not reach the screen's sides.</summary>
     public static Sprite Page { get; } =
         Sheet
-            .Sliced(16f, bleed: 0f, middle: 60f)
+            .Sliced(4f, bleed: 0f, middle: 60f)
             .Paint(
                 "Page",
                 (sketch, box) =>
@@ -105,10 +105,6 @@ public static class Plates
                     sketch.Fill(box.Trim(bottom: 4f).Inset(3.5f), Palette.Paper);
                 }
             );
-
-    /// <summary>White and lit from the middle: tint it with a pastel and stand a shoe on it.</summary>
-    public static Sprite Well { get; } =
-        Sheet.Sliced(11f, middle: 60f).Paint("Well", (sketch, box) => sketch.Fill(box, Wash.Hex(0xFFFFFF, 0xF1EEF6)));
 
     /// <summary>The dark stitched plate of toasts and hints.</summary>
     public static Sprite Night { get; } =

@@ -10,6 +10,9 @@ public sealed class Image : Graphic
 
     public Sprite? Sprite { get; set; }
 
+    /// <summary>Draws nothing, rather than a plain colour, while there is no sprite to show.</summary>
+    public bool HidesWithoutSprite { get; set; }
+
     /// <summary>Fits the sprite inside the rectangle instead of stretching it.</summary>
     public bool PreserveAspect { get; set; }
 
@@ -40,7 +43,7 @@ public sealed class Image : Graphic
     {
         Sprite sprite = Sprite.Exists() && Sprite.Texture.Exists() ? Sprite : Plain;
         Rect area = AreaFor(sprite);
-        if (area.IsEmpty)
+        if (area.IsEmpty || (HidesWithoutSprite && sprite == Plain))
         {
             return;
         }

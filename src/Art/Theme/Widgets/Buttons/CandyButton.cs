@@ -5,7 +5,7 @@ public class CandyButton : SpringButton
 {
     private const float IconGap = 5f;
     private const float LoneIconShare = 0.72f;
-    private const float IconShare = 0.62f;
+    private const float IconShare = 0.66f;
 
     [NotCopied]
     private Fit? shown;
@@ -65,7 +65,9 @@ public class CandyButton : SpringButton
     private void Dress(Fit fit)
     {
         Tone tone = fit.Look == CandyState.Disabled ? Tone.Off : Tone;
-        Face.Sprite = IsRound ? Candy.RoundButton(tone, fit.Size.X, fit.Look) : Candy.Button(tone, fit.Size.Y, fit.Look);
+        Face.Sprite = IsRound
+            ? Candy.RoundButton(tone, fit.Size.X, fit.Look)
+            : Candy.Button(tone, fit.Size.Y, fit.Look);
         float sink = fit.Look == CandyState.Pressed ? Candy.PressDepth : 0f;
         Content.Stretch(0f, sink, 0f, Candy.Lip - 1f - sink);
         if (IconId is not null)

@@ -19,7 +19,10 @@ public class SpringButton : Button
     protected override void OnStateChanged(ControlState state, bool isInstant)
     {
         bool isPressed = state == ControlState.Pressed;
-        float scale = isPressed ? PressedScale : state == ControlState.Highlighted ? HoverScale : 1f;
+        float scale =
+            isPressed ? PressedScale
+            : state == ControlState.Highlighted ? HoverScale
+            : 1f;
         Body.KillTweens();
         if (isInstant)
         {

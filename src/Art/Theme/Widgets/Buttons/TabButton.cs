@@ -38,9 +38,16 @@ public sealed class TabButton : Button
         bool isLocked = !LooksSelected && Face.Sprite == Candy.TabLocked;
         Icon.Enabled = !isLocked;
         Padlock.Enabled = isLocked;
-        (LooksSelected ? TextStyle.Tab : isLocked ? LockedText : NormalText).ApplyTo(Label);
+        (
+            LooksSelected ? TextStyle.Tab
+            : isLocked ? LockedText
+            : NormalText
+        ).ApplyTo(Label);
 
-        float goal = LooksSelected ? 1f : State == ControlState.Highlighted ? 0.15f : 0f;
+        float goal =
+            LooksSelected ? 1f
+            : State == ControlState.Highlighted ? 0.15f
+            : 0f;
         float step = Time.RealDelta / RiseSeconds;
         rise += Maths.Clamp(goal - rise, -step, step);
         float lift = Ease.OutCubic.Apply(rise);

@@ -6,7 +6,12 @@ public static partial class Widgets
     private const float AmountWidth = 102f;
 
     /// <summary>A caption, an icon or both. 160 by 50 until it is placed.</summary>
-    public static CandyButton AddButton(this Component? parent, Tone tone, Wording caption = default, string? icon = null)
+    public static CandyButton AddButton(
+        this Component? parent,
+        Tone tone,
+        Wording caption = default,
+        string? icon = null
+    )
     {
         RectTransform root = parent.AddPressArea(caption.Key ?? caption.Text ?? icon ?? "Button").Centre(160f, 50f);
         var parts = new CandyParts(root, caption);

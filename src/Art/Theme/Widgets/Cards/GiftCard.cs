@@ -26,7 +26,11 @@ public sealed class GiftCard : Component
         if (ClaimedFace is not null)
         {
             ClaimedFace.Enabled = Tick.IsActiveSelf;
-            (Tick.IsActiveSelf ? ClaimedText : Face.Sprite == Today ? TodayText : OtherDayText).ApplyTo(Heading);
+            (
+                Tick.IsActiveSelf ? ClaimedText
+                : Face.Sprite == Today ? TodayText
+                : OtherDayText
+            ).ApplyTo(Heading);
         }
     }
 }

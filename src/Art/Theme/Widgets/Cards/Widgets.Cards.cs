@@ -59,9 +59,13 @@ public static partial class Widgets
                 Picture = well.AddPicture().Stretch(2f),
                 Silhouette = silhouette,
                 Title = card.AddLabel(default, name).DockBottom(20f, 25f, 11f),
-                LockedTitle = lockedCard.AddLabel(default, name.In(Palette.SoftInk)).Pin(Alignment.BottomLeft, 122f, 20f, 32f, -11f),
-                Designs = card.AddLabel(default, TextStyle.Tab.Left.In(Palette.SoftInk)).Pin(Alignment.BottomLeft, 72f, 18f, 26f, -8f),
-                Earnings = card.AddLabel(default, TextStyle.Price.Right.In(Palette.Money)).Pin(Alignment.BottomRight, 55f, 18f, -10f, -8f),
+                LockedTitle = lockedCard
+                    .AddLabel(default, name.In(Palette.SoftInk))
+                    .Pin(Alignment.BottomLeft, 122f, 20f, 32f, -11f),
+                Designs = card.AddLabel(default, TextStyle.Tab.Left.In(Palette.SoftInk))
+                    .Pin(Alignment.BottomLeft, 72f, 18f, 26f, -8f),
+                Earnings = card.AddLabel(default, TextStyle.Price.Right.In(Palette.Money))
+                    .Pin(Alignment.BottomRight, 55f, 18f, -10f, -8f),
                 Progress = lockedWell.AddRing(),
                 Loading = well.AddSpinner().Inactive().SceneObject,
                 NewFlag = card.AddNewFlag().Inactive().SceneObject,
@@ -95,7 +99,8 @@ public static partial class Widgets
             {
                 Face = face,
                 Heading = face.AddLabel(default, words).Pin(Alignment.Left, 0.44f * width, 20f, 20f, -19f),
-                Title = face.AddLabel(default, words.At(23f).In(Tone.Sun.Top)).Pin(Alignment.Left, 0.44f * width, 30f, 20f, 9f),
+                Title = face.AddLabel(default, words.At(23f).In(Tone.Sun.Top))
+                    .Pin(Alignment.Left, 0.44f * width, 30f, 20f, 9f),
                 Picture = face.AddPicture().Stretch(0.52f * width, 8f, 14f, 12f),
                 Tick = face.AddIcon("tick").Pin(Alignment.BottomRight, 34f, 34f, -12f, -15f).Inactive().SceneObject,
             }
@@ -143,7 +148,7 @@ public static partial class Widgets
     /// <summary>A pastel ground with a pool of light, for a picture to stand on.</summary>
     public static Image AddWell(this Component? parent, Color pastel)
     {
-        Image well = parent.AddPlate(Plates.Well, pastel);
+        Image well = parent.AddBox(pastel, 11f);
         well.AddPlate(Ornaments.Glow, Color.White.Faded(0.6f));
         return well;
     }

@@ -13,7 +13,7 @@ public static partial class Widgets
     public static Image AddTray(this Component? parent, float y = 521f) =>
         parent.AddPlate(Plates.Tray).Solid().Stretch(0f, y, 0f, 0f);
 
-    /// <summary>A tall tray with rounded shoulders, for the list on a catalogue backdrop.</summary>
+    /// <summary>A tall tray with a white rim, for the list on a catalogue backdrop.</summary>
     public static Image AddPage(this Component? parent, float y = 170f) =>
         parent.AddPlate(Plates.Page).Solid().Stretch(5f, y, 5f, 0f);
 
@@ -22,7 +22,7 @@ public static partial class Widgets
     public static Image AddRewardBackdrop(this Component? parent)
     {
         Image backdrop = parent.AddPlate(Backdrops.Reward).Solid();
-        backdrop.AddRays(1000f, 0.16f).Centre(1000f, 1000f, dy: -93f);
+        backdrop.AddRays(1000f, 0.19f).Centre(1000f, 1000f, dy: -93f);
         return backdrop;
     }
 
@@ -51,13 +51,17 @@ public static partial class Widgets
             Ribbon = card.AddRibbon(title, ribbon).Pin(Alignment.Top, 232f, 50f, dy: -24f),
             Close = card.AddCloseButton(),
         };
+        popUp.Close.RectTransform.AnchoredPosition += new Vector2(5f, 4f);
         popUp.Close.SceneObject.SetActive(canClose);
         return root.Become(popUp);
     }
 
     public static Phone AddPhone(this Component? parent)
     {
-        Image frame = parent.AddPlate(Backdrops.Phone).Solid().Centre(Backdrops.PhoneWidth, Backdrops.PhoneHeight, dy: -10f);
+        Image frame = parent
+            .AddPlate(Backdrops.Phone)
+            .Solid()
+            .Centre(Backdrops.PhoneWidth, Backdrops.PhoneHeight, dy: -10f);
         RectTransform glass = frame.AddPart("Glass").Stretch(Backdrops.PhoneBezel);
         return frame.Become(
             new Phone
@@ -89,7 +93,13 @@ public static partial class Widgets
             }
         );
 
-    public static ScrollView AddScrollGrid(this Component parent, int columns, float cellWidth, float cellHeight, float spacing = 9f) =>
+    public static ScrollView AddScrollGrid(
+        this Component parent,
+        int columns,
+        float cellWidth,
+        float cellHeight,
+        float spacing = 9f
+    ) =>
         parent.AddScrollColumn(
             new GridLayout
             {

@@ -4,13 +4,16 @@ public static partial class Widgets
 {
     private const float KnobSize = 26f;
 
-    public static Toggle AddSwitch(this Component? parent) => parent.AddSwitchLook().With(new HitArea()).Become(new Toggle());
+    public static Toggle AddSwitch(this Component? parent) =>
+        parent.AddSwitchLook().With(new HitArea()).Become(new Toggle());
 
     /// <summary>A switch that only shows a state, for a row that is itself the button.</summary>
     public static SwitchLook AddSwitchLook(this Component? parent)
     {
         Image track = parent.AddPlate(Candy.Pill(Tone.Off, 28f)).Centre(54f, 28f);
-        return track.Become(new SwitchLook { OnTrack = track.AddPlate(Candy.Pill(Tone.Go, 28f)), Knob = track.AddKnob() });
+        return track.Become(
+            new SwitchLook { OnTrack = track.AddPlate(Candy.Pill(Tone.Go, 28f)), Knob = track.AddKnob() }
+        );
     }
 
     public static Slider AddSlider(this Component? parent)

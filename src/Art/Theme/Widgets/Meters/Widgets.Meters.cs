@@ -67,7 +67,14 @@ public static partial class Widgets
         return face.Become(new ChecklistRow { Label = label, Animator = animator });
     }
 
-    private static RatingRow AddRatingRow(this Component? parent, string icon, int count, float size, float pitch, float arc)
+    private static RatingRow AddRatingRow(
+        this Component? parent,
+        string icon,
+        int count,
+        float size,
+        float pitch,
+        float arc
+    )
     {
         RectTransform row = parent.AddPart("Rating").Centre(count * pitch, size);
         List<Image> marks = [];

@@ -2,14 +2,14 @@ namespace Palvane.Art;
 
 public static partial class Widgets
 {
-    private const float RibbonArch = 4f;
+    private const float RibbonArch = 2f;
 
     /// <summary>Sun unless given a tone; at the top of its parent, where a result screen has it.</summary>
     public static Plaque AddRibbon(this Component? parent, Wording title, Tone? tone = null)
     {
         tone ??= Tone.Sun;
         Image face = parent.AddPlate(Ornaments.Ribbon(tone)).Pin(Alignment.Top, 232f, 50f, dy: 57f);
-        Label label = face.AddLabel(title, TextStyle.Title.On(tone)).Stretch(14f, 3f, 14f, 5f);
+        Label label = face.AddLabel(title, TextStyle.Title.On(tone)).Stretch(14f, 0f, 14f, 7f);
         label.Bend = static across => RibbonArch * 4f * across * (1f - across);
         return face.AsPlaque(label);
     }
@@ -43,7 +43,10 @@ public static partial class Widgets
 
     /// <summary>A tilted flag on its parent's top right corner.</summary>
     public static Plaque AddNewFlag(this Component? parent) =>
-        parent.AddBubble(Tone.Coral, "Theme/New", 46f, 23f, 11.5f).Pin(Alignment.TopRight, 46f, 23f, 3f, -4f).Tilt(-10f);
+        parent
+            .AddBubble(Tone.Coral, "Theme/New", 46f, 23f, 11.5f)
+            .Pin(Alignment.TopRight, 46f, 23f, 3f, -4f)
+            .Tilt(-10f);
 
     public static Plaque AddSaleLabel(this Component? parent)
     {
@@ -96,10 +99,19 @@ public static partial class Widgets
         return face.AsPlaque(label);
     }
 
-    private static Plaque AddBubble(this Component? parent, Tone tone, Wording caption, float width, float height, float fontSize)
+    private static Plaque AddBubble(
+        this Component? parent,
+        Tone tone,
+        Wording caption,
+        float width,
+        float height,
+        float fontSize
+    )
     {
         Image face = parent.AddPlate(Candy.Bubble(tone, height)).Centre(width, height);
-        return face.AsPlaque(face.AddLabel(caption, TextStyle.Price.At(fontSize).In(Color.White)).Stretch(4f, 0f, 4f, 0f));
+        return face.AsPlaque(
+            face.AddLabel(caption, TextStyle.Price.At(fontSize).In(Color.White)).Stretch(4f, 0f, 4f, 0f)
+        );
     }
 
     private static Plaque AsPlaque(this Image face, Label label, Image? icon = null) =>
