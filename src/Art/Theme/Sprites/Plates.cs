@@ -39,7 +39,7 @@ public static class Plates
     /// <summary>A tray with a white rim, for a list that does not reach the screen's sides.</summary>
     public static Sprite Page { get; } =
         Sheet
-            .Sliced(4f, bleed: 0f, middle: 60f)
+            .Sliced(2f, bleed: 0f, middle: 60f)
             .Paint(
                 "Page",
                 (sketch, box) =>

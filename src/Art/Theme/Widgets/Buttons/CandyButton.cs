@@ -80,6 +80,10 @@ public class CandyButton : SpringButton
             TextStyle.Button.At(FontSize ?? FontSizeFor(fit.Size.Y)).On(tone).ApplyTo(Label);
             Arrange(Content.RectTransform.Size);
         }
+        else if (Tone != Tone.Cream)
+        {
+            Label.OutlineColor = tone.Lip;
+        }
     }
 
     private static float FontSizeFor(float height) => MathF.Min(TextStyle.BigButton.Size, MathF.Round(0.4f * height));

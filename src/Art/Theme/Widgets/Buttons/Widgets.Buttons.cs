@@ -3,6 +3,7 @@ namespace Palvane.Art;
 public static partial class Widgets
 {
     private const float HeaderButtonPitch = 48f;
+    private const float ButtonHeight = 50f;
     private const float AmountWidth = 102f;
 
     /// <summary>A caption, an icon or both. 160 by 50 until it is placed.</summary>
@@ -13,8 +14,10 @@ public static partial class Widgets
         string? icon = null
     )
     {
-        RectTransform root = parent.AddPressArea(caption.Key ?? caption.Text ?? icon ?? "Button").Centre(160f, 50f);
-        var parts = new CandyParts(root, caption);
+        RectTransform root = parent
+            .AddPressArea(caption.Key ?? caption.Text ?? icon ?? "Button")
+            .Centre(160f, ButtonHeight);
+        var parts = new CandyParts(root, tone, caption);
         return root.Become(
             new CandyButton
             {
@@ -41,6 +44,7 @@ public static partial class Widgets
     {
         CandyButton button = parent.AddButton(tone, icon: icon).Centre(size, size + 3.5f);
         button.IsRound = true;
+        button.Face.PreserveAspect = true;
         return button;
     }
 
@@ -55,7 +59,7 @@ public static partial class Widgets
     {
         RectTransform root = parent.AddPressArea(caption.Key ?? "Video button").Centre(220f, 60f);
         RectTransform pulse = root.AddPart("Pulse");
-        var parts = new CandyParts(pulse, caption);
+        var parts = new CandyParts(pulse, Tone.Sky, caption);
         return root.Become(
             new VideoButton
             {
@@ -154,10 +158,10 @@ public static partial class Widgets
 
     private sealed class CandyParts
     {
-        public CandyParts(Component holder, Wording caption)
+        public CandyParts(Component holder, Tone tone, Wording caption)
         {
             Body = holder.AddPart("Body");
-            Face = Body.AddPlate(null);
+            Face = Body.AddPlate(Candy.Button(tone, ButtonHeight));
             Content = Body.AddPart("Content", new CanvasGroup());
             Icon = Content.AddPicture();
             Label = Content.AddLabel(caption, TextStyle.Button);
