@@ -18,6 +18,15 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
         painter = new PicturePainter(gl, copies);
     }
 
+    public GraphicsInfo Info =>
+        field ??= new GraphicsInfo(
+            gl.GetStringS(StringName.Renderer),
+            gl.GetStringS(StringName.Vendor),
+            gl.GetStringS(StringName.Version),
+            gl.GetStringS(StringName.ShadingLanguageVersion),
+            Picture.Samples
+        );
+
     /// <summary>The window's picture, at the size of the <see cref="Display"/>.</summary>
     public Picture Frame
     {

@@ -29,14 +29,8 @@ internal sealed class View
     /// <summary>The pixels that a box may cover; empty when it is out of sight.</summary>
     public PixelRect Footprint(Bounds box, in Matrix4x4 localToWorld)
     {
-        Matrix4x4 toClip = localToWorld * ViewProjection;
-        Span<Vector4> corners = stackalloc Vector4[8];
-        for (int index = 0; index < corners.Length; index++)
-        {
-            Vector3 corner = box.Min + box.Size * new Vector3(index & 1, (index >> 1) & 1, index >> 2);
-            corners[index] = Vector4.Transform(corner, toClip);
-        }
-
+        Span<Vector4> corners = stackalloc Vector4[Frustum.BoxCorners];
+        Frustum.ToClipSpace(box, localToWorld * ViewProjection, corners);
         return Footprint(corners);
     }
 
@@ -60,23 +54,9 @@ internal sealed class View
         return new PixelRect((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
     }
 
-    /// <summary>Whether every point lies beyond the same plane of the frustum.</summary>
-    private static bool IsOutOfSight(ReadOnlySpan<Vector4> clipPoints)
-    {
-        var beyondLow = new Vector3(float.MaxValue);
-        var beyondHigh = new Vector3(float.MaxValue);
-        foreach (Vector4 point in clipPoints)
-        {
-            beyondLow = Vector3.Min(beyondLow, -point.AsVector3() - new Vector3(point.W));
-            beyondHigh = Vector3.Min(beyondHigh, point.AsVector3() - new Vector3(point.W));
-        }
-
-        return Vector3.GreaterThanAny(Vector3.Max(beyondLow, beyondHigh), Vector3.Zero);
-    }
-
     private PixelRect Footprint(ReadOnlySpan<Vector4> clipPoints)
     {
-        if (IsOutOfSight(clipPoints))
+        if (Frustum.IsOutOfSight(clipPoints))
         {
             return default;
         }

@@ -2,6 +2,8 @@ namespace Palvane.Engine;
 
 public interface IRenderDevice
 {
+    GraphicsInfo Info => GraphicsInfo.None;
+
     /// <summary>Draws every running camera, in order.</summary>
     void RenderFrame();
 

@@ -40,6 +40,25 @@ public abstract class Renderer : Component
 
     public Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(LocalToWorld);
 
+    /// <summary>Whether its bounds reach into the view of a running camera that sees its layer.</summary>
+    public bool IsVisible
+    {
+        get
+        {
+            Span<Vector4> corners = stackalloc Vector4[Frustum.BoxCorners];
+            foreach (Camera camera in Camera.Running)
+            {
+                Frustum.ToClipSpace(Bounds, camera.View * camera.Projection, corners);
+                if (camera.VisibleLayers.Contains(SceneObject.Layer) && !Frustum.IsOutOfSight(corners))
+                {
+                    return IsActiveAndEnabled;
+                }
+            }
+
+            return false;
+        }
+    }
+
     protected override void OnEnable()
     {
         if (GetComponentInParent<ICameraOverlay>() is null)

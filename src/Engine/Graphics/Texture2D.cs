@@ -33,6 +33,22 @@ public sealed class Texture2D : Texture
 
     public Texture2D Copy() => new(Width, Height, [.. Pixels]) { Name = Name, Repeats = Repeats };
 
+    /// <summary>Gives the texture another size and new texels, for everything that shows it.</summary>
+    public void Replace(int width, int height, Color32[] newPixels)
+    {
+        (Width, Height) = (width, height);
+        pixels = new Lazy<Color32[]>(newPixels);
+        DeviceCopy?.Dispose();
+        changedRegion = default;
+        MarkChanged();
+    }
+
+    public void FlipVertically()
+    {
+        TexelRows.Flip(Pixels, Width);
+        MarkChanged();
+    }
+
     public void MarkChanged() => MarkChanged(new PixelRect(0, 0, Width, Height));
 
     public void MarkChanged(PixelRect region)

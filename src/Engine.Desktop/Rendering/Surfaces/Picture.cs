@@ -3,7 +3,7 @@ namespace Palvane.Engine.Desktop;
 /// <summary>What cameras draw into, anti-aliased: the window's frame or a render texture.</summary>
 internal sealed class Picture : IDisposable
 {
-    private const int Samples = 4;
+    public const int Samples = 4;
 
     private readonly GL gl;
     private readonly uint resolved;

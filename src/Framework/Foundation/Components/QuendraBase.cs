@@ -6,12 +6,18 @@ public partial class QuendraBase : Component
     private Transform? _cachedTransform;
     private RectTransform? _cachedRectTransform;
     private Renderer? _cachedRenderer;
+    private Collider? _cachedCollider;
+    private Rigidbody? _cachedRigidbody;
 
     public virtual Transform CachedTransform => _cachedTransform ??= Transform;
     public RectTransform? CachedRectTransform => Cached(ref _cachedRectTransform);
     public Renderer? CachedRenderer => Cached(ref _cachedRenderer);
+    public Collider? CachedCollider => Cached(ref _cachedCollider);
+    public Rigidbody? CachedRigidbody => Cached(ref _cachedRigidbody);
 
     public bool HasRenderer => CachedRenderer.Exists();
+    public bool HasCollider => CachedCollider.Exists();
+    public bool HasRigidbody => CachedRigidbody.Exists();
 
     public Vector3 Position
     {

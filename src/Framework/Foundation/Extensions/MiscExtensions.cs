@@ -14,6 +14,17 @@ public static partial class MiscExtensions
     public static void SetPlayerPrefsObject<T>(this QuendraBase obj, string key, T data) =>
         Preferences.SetString(key, JsonConvert.SerializeObject(data));
 
+    /// <summary>Makes every style of the skin that many times larger.</summary>
+    public static void Scale(this DebugGuiSkin skin, float scale)
+    {
+        foreach (DebugGuiStyle style in skin.CustomStyles.Prepend(skin.Button).Distinct())
+        {
+            style.FontSize = Maths.RoundToInt(style.FontSize * scale);
+            style.FixedSize *= scale;
+            style.ContentOffset *= scale;
+        }
+    }
+
     /// <summary>False for a template.</summary>
     public static bool IsSceneObject(this SceneObject obj) => obj.IsInScene;
 }

@@ -1,0 +1,11 @@
+namespace Palvane.Engine;
+
+/// <summary>How texels are blended when a picture changes size.</summary>
+public enum FilterMode
+{
+    Point,
+    Bilinear,
+
+    /// <summary>Also averages over the texels that a much smaller picture would skip.</summary>
+    Trilinear,
+}

@@ -1,0 +1,7 @@
+public enum DebugLevel
+{
+    None,
+    ErrorsOnly,
+    WarningsAndErrors,
+    All,
+}

@@ -1,0 +1,3 @@
+namespace Quendra.Helpers;
+
+public sealed class SafeAreaDictionary : FieldDictionary<ManualSafeArea, string>;

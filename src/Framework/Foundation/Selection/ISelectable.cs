@@ -1,0 +1,6 @@
+namespace Quendra;
+
+public interface ISelectable
+{
+    bool IsSelectable { get; }
+}

@@ -1,0 +1,8 @@
+namespace Orrindel.Logging;
+
+public enum LogsDirectoryStatus
+{
+    Unknown,
+    Created,
+    Failed,
+}

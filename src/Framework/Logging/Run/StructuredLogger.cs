@@ -1,0 +1,98 @@
+using Orrindel.Utils;
+using Serilog.Core;
+using EngineLog = Palvane.Engine.Log;
+
+namespace Orrindel.Logging;
+
+/// <summary>Copies the engine log, from any thread, into the files of this run. It lives as long as the process.</summary>
+public sealed partial class StructuredLogger : ILogger
+{
+    // The message is a value, not a part of the template, so that braces in it survive.
+    private const string EngineEntryTemplate = "{EngineMessage:l}\r\nStack:\r\n{StackTrace:l}";
+
+    private readonly Logger pipeline;
+
+    public StructuredLogger(LogConfig logConfig, IReflection reflection)
+    {
+        EnableVerbose = logConfig.Verbose;
+        CreateLogsDirectory();
+        pipeline = CreatePipeline(logConfig, reflection);
+
+        LogStart();
+        LogSystemInfo();
+        DeleteOldLogFiles();
+
+        TaskScheduler.UnobservedTaskException += (_, failure) =>
+            LogError(failure.Exception, "Unhandled error from promise.");
+        EngineLog.Written += CopyEngineEntry;
+    }
+
+    public bool EnableVerbose { get; }
+
+    public void LogError(string message, params object?[] args) => pipeline.Error(message, args);
+
+    public void LogError(Exception ex, string message, params object?[] args)
+    {
+        pipeline.Error(ex, message, args);
+        LogExceptions(ex);
+    }
+
+    public void LogInfo(string message, params object?[] args) => pipeline.Information(message, args);
+
+    public void LogWarning(string message, params object?[] args) => pipeline.Warning(message, args);
+
+    public void LogVerbose(string message, params object?[] args) => pipeline.Verbose(message, args);
+
+    /// <summary>One warning for the exception, and one for each inside it.</summary>
+    public void LogExceptions(Exception ex)
+    {
+        for (Exception? each = ex; each is not null; each = each.InnerException)
+        {
+            if (each is FormattedException formatted)
+            {
+                pipeline.Warning(each, "Exception ocurred\r\n" + formatted.MessageTemplate, formatted.PropertyValues);
+            }
+            else
+            {
+                pipeline.Warning(
+                    each,
+                    "Exception ocurred: {ExceptionMessage}\r\nDetails:\r\n{@Exception}",
+                    each.Message,
+                    each
+                );
+            }
+        }
+    }
+
+    public void LogSystemInfo() => new LogSystemInfo(this, Path.Combine(LogsDirectoryPath, SystemReportsPath)).Output();
+
+    private void LogStart()
+    {
+        LogInfo("Application started at {TimeNow}", WallClock.Now);
+        LogInfo("Logs directory status: {LogsDirectoryStatus}", logsDirectoryStatus.ToString());
+        if (logsDirectoryCreateException is { } failure)
+        {
+            LogError(failure, "Failed to create logs directory {LogsDirectoryPath}", LogsDirectoryPath);
+        }
+        else
+        {
+            LogInfo("Writing logs and reports to {LogsDirectoryPath}", LogsDirectoryPath);
+        }
+
+        LogInfo(EnableVerbose ? "Verbose logging is enabled." : "Verbose logging is not enabled.");
+    }
+
+    private void CopyEngineEntry(LogEntry entry)
+    {
+        if (entry.Message.StartsWith(StructuredEngineSink.ORVLogTag, StringComparison.Ordinal))
+        {
+            return;
+        }
+
+        Action<string, object?[]> write =
+            entry.IsError ? LogError
+            : entry.Type == LogType.Warning ? LogWarning
+            : LogInfo;
+        write(EngineEntryTemplate, [entry.Message, entry.StackTrace]);
+    }
+}
