@@ -35,8 +35,8 @@ internal static class ParticlePictures
     public static Texture2D Bubble { get; } =
         Round(easel =>
         {
-            easel.Dot(0f, 0f, 0.88f, Sky.Lit(0.75f) with { A = 0.55f });
-            easel.Outline(Disc(0f, 0f, 0.88f, sides: 24), 0.12f, White);
+            easel.Dot(0f, 0f, 0.88f, Sky.Lit(0.6f) with { A = 0.6f });
+            easel.Outline(Disc(0f, 0f, 0.88f, sides: 24), 0.14f, Sky.Lit(0.35f));
             easel.Dot(-0.33f, 0.35f, 0.2f, White);
         });
 

@@ -5,24 +5,28 @@ internal static class ToolEffects
 {
     private const float FlightSeconds = 0.2f;
 
+    private static readonly Vector3 Landing = new(0f, 0f, -0.5f);
+
     /// <summary>A cone of mist, with specks in it, from the nozzle to the tool's origin.</summary>
     public static void Spray(Transform tool, Vector3 nozzle, float degrees, Texture2D speck, float speckSize)
     {
-        float speed = nozzle.Length() / FlightSeconds;
+        // Aiming just short of the surface keeps the shoe from cutting the mist off.
+        Vector3 flight = Landing - nozzle;
+        float speed = flight.Length() / FlightSeconds;
         var mist = new ParticleSystem
         {
-            Rate = 90f,
+            Rate = 120f,
             Shape = EmitterShape.Cone(degrees * 0.6f),
             Lifetime = FlightSeconds * 1.15f,
             Speed = (0.7f * speed, speed),
             Size = degrees * 0.05f,
             SizeOverLife = AnimationCurve.Linear(0f, 0.12f, 1f, 1f),
-            AlphaOverLife = new AnimationCurve((0f, 0.8f), (0.6f, 0.4f), (1f, 0f)),
+            AlphaOverLife = new AnimationCurve((0f, 0.5f), (0.6f, 0.22f), (1f, 0f)),
         };
         var specks = new ParticleSystem
         {
             Texture = speck,
-            Rate = 160f,
+            Rate = 220f,
             Shape = EmitterShape.Cone(degrees),
             Lifetime = (FlightSeconds, FlightSeconds * 1.3f),
             Speed = (0.7f * speed, speed),
@@ -31,7 +35,7 @@ internal static class ToolEffects
 
         Transform jet = Idle("Spray", mist, tool).Transform;
         jet.LocalPosition = nozzle;
-        jet.LocalRotation = Quaternion.LookAlong(-nozzle) * Quaternion.Euler(90f, 0f, 0f);
+        jet.LocalRotation = Quaternion.LookAlong(flight) * Quaternion.Euler(90f, 0f, 0f);
         Idle("Specks", specks, jet);
     }
 
@@ -72,7 +76,7 @@ internal static class ToolEffects
     private static void AtTip(Transform tool, ParticleSystem system)
     {
         system.IsWorldSpace = true;
-        Idle("Trail", system, tool).Transform.LocalPosition = new Vector3(0f, 0f, -0.5f);
+        Idle("Trail", system, tool).Transform.LocalPosition = Landing;
     }
 
     private static ParticleSystem Idle(string name, ParticleSystem system, Transform parent)

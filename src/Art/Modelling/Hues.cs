@@ -15,14 +15,14 @@ public static class Hues
     public static readonly Color Teal = Color.Hex(0x22BDB4);
     public static readonly Color Sky = Color.Hex(0x35A9F7);
     public static readonly Color Grape = Color.Hex(0x7F55EC);
-    public static readonly Color Ink = Color.Hex(0x38215C);
+    public static readonly Color Ink = Palette.Ink;
     public static readonly Color Steel = Color.Hex(0xCFCDE6);
     public static readonly Color Pine = Color.Hex(0xF0B673);
     public static readonly Color Walnut = Color.Hex(0xB96E38);
 
     public static readonly IReadOnlyList<Color> Rainbow = [Cherry, Sun, Leaf, Sky, Grape];
 
-    private static readonly Color FullShade = Color.Hex(0x85588F);
+    private static readonly Color FullShade = Color.Hex(0x9C5482);
     private static readonly Color FullLight = Color.Hex(0xFFFCF0);
 
     extension(Color color)

@@ -6,7 +6,7 @@ public sealed partial class Modeller
 {
     private const float ShadowLift = 0.02f;
 
-    private static readonly Color Shadow = Color.Hex(0x3A1240, alpha: 0.3f);
+    private static readonly Color Shadow = Color.Hex(0x4A1230, alpha: 0.28f);
 
     /// <summary>Any four-cornered face, with its corners named as they are seen from its front.</summary>
     public void Sheet(

@@ -9,7 +9,6 @@ public sealed class Thumbnail
     public const int Size = 160;
     private const int SamplesPerSide = 2;
     private const int Samples = Size * SamplesPerSide;
-    private const float Margin = 1.08f;
 
     // Premultiplied, so that samples can be averaged.
     private readonly Vector4[] colors = new Vector4[Samples * Samples];
@@ -33,7 +32,7 @@ public sealed class Thumbnail
     private static Color32[] Draw(Model model, ThumbnailView view)
     {
         Quaternion turn = Quaternion.Conjugate(Quaternion.Euler(view.Pitch, view.Yaw, 0f));
-        Rect window = view.Window ?? WindowAround(model, turn);
+        Rect window = view.Window ?? WindowAround(model, turn, view.Fill);
         Matrix4x4 toSamples =
             Matrix4x4.CreateFromQuaternion(turn)
             * Matrix4x4.CreateTranslation(-window.X, -window.Y, 0f)
@@ -52,7 +51,7 @@ public sealed class Thumbnail
         return [.. Enumerable.Range(0, Size * Size).Select(thumbnail.Resolve)];
     }
 
-    private static Rect WindowAround(Model model, Quaternion turn)
+    private static Rect WindowAround(Model model, Quaternion turn, float fill)
     {
         Rect extent = Contours.Extent(
             model
@@ -60,7 +59,7 @@ public sealed class Thumbnail
                 .SelectMany(part => part.Mesh.Positions)
                 .Select(position => turn.Rotate(position).XY)
         );
-        float side = Margin * MathF.Max(extent.Width, extent.Height);
+        float side = MathF.Max(extent.Width, extent.Height) / fill;
         return Contours.Centred(extent.Center.X, extent.Center.Y, side, side);
     }
 

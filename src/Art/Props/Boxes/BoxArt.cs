@@ -32,7 +32,7 @@ public static class BoxArt
             Kind,
             Prints.Keys,
             id => new Sprite(
-                Thumbnail.Of(() => BoxModel.Closed(Materials[id]), new ThumbnailView(Pitch: 22f, Yaw: -24f))
+                Thumbnail.Of(() => BoxModel.Closed(Materials[id]), new ThumbnailView(Pitch: 27f, Yaw: -14f))
             )
         );
 

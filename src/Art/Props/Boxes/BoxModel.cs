@@ -7,8 +7,11 @@ public sealed class BoxModel
 {
     public const float ClosedAngle = 90f;
 
+    /// <summary>The scale at which any finished pair lies under the shut lid.</summary>
+    public const float RestScale = 0.85f;
+
     private const float Width = 3.9f;
-    private const float Depth = 3.4f;
+    private const float Depth = 3.6f;
     private const float Height = 1.35f;
     private const float Card = 0.07f;
     private const float RimHeight = 0.34f;
@@ -57,10 +60,13 @@ public sealed class BoxModel
     public static Bounds LidCollider { get; } =
         Between(Outside.Min.X, Height + Card, Outside.Min.Z, Outside.Max.X, Height + Padding, Outside.Max.Z);
 
-    /// <summary>Where the finished pair stands, one shoe behind the other.</summary>
-    public static Vector3 LeftShoeRest { get; } = new(-0.12f, Card, 0.75f);
+    /// <summary>Where the finished pair lies, one shoe behind the other.</summary>
+    public static Vector3 LeftShoeRest { get; } = new(-0.25f, 0.55f, -0.05f);
 
-    public static Vector3 RightShoeRest { get; } = new(0.12f, Card, -0.7f);
+    public static Vector3 RightShoeRest { get; } = new(0.25f, 0.55f, -1.45f);
+
+    /// <summary>Euler angles that lay a shoe of the finished pair on its side.</summary>
+    public static Vector3 RestTilt { get; } = new(76f, 0f, 0f);
 
     public SceneObject Root { get; }
     public MeshRenderer Body { get; }
@@ -81,7 +87,7 @@ public sealed class BoxModel
     {
         Sides(m, new Vector2(Width, Depth), 0f, Height, BoxPrint.SideUv, BoxPrint.InsideUv);
         using Modeller.Scope floor = m.Lying(Card);
-        var light = new Fade(White.Shaded(0.42f), White.Shaded(0.12f));
+        var light = new Fade(White.Shaded(0.3f), White);
         m.Panel(Contours.Centred(0f, 0f, Width - Card, Depth - Card), 0f, light, uv: BoxPrint.InsideUv);
     }
 
@@ -113,12 +119,7 @@ public sealed class BoxModel
             var edge = new Rect(-length / 2f, -reach, length - Card, Card);
             using Modeller.Scope turned = m.At(0f, 0f, 0f, yaw: side * 90f);
             m.Panel(face, -reach, new Fade(White.Shaded(shade), White.Shaded(shade + 0.14f)), uv: outerUv);
-            m.Panel(
-                face,
-                reach - Card,
-                new Fade(White.Shaded(0.35f - shade), White.Shaded(0.62f - shade)),
-                uv: innerUv
-            );
+            m.Panel(face, reach - Card, new Fade(White.Shaded(0.3f - shade), White.Shaded(0.55f - shade)), uv: innerUv);
             using (m.Lying(top))
             {
                 m.Panel(edge, 0f, White, uv: Contours.Inset(BoxPrint.RimUv, 0.01f));

@@ -37,7 +37,7 @@ internal sealed record BoxPrint(Motif Sides, Color Lid, Motif? Top = null, float
     private void Paint(Easel easel)
     {
         easel.Wash(Lid);
-        easel.Fill(Inset(InsideArea, -Bleed), Color.Hex(0xF5CC94));
+        easel.Fill(Inset(InsideArea, -Bleed), Color.Hex(0xFFD492));
         easel.Fill(RimArea with { Y = RimArea.Max.Y - 0.05f, Height = 0.05f }, Lid.Lit(0.3f));
         PaintSide(easel);
         PaintTop(easel);
@@ -47,7 +47,7 @@ internal sealed record BoxPrint(Motif Sides, Color Lid, Motif? Top = null, float
     private void PaintSide(Easel easel)
     {
         easel.Repeat(Sides, Inset(SideArea, -Bleed), TileSize);
-        easel.Fill(SideArea with { Y = SideArea.Y + 0.08f, Height = 0.08f }, Sun);
+        easel.Fill(Inset(SideArea with { Height = 0.08f }, -Bleed), Lid.Shaded(0.2f));
         Vector2 badge = SideArea.Center - new Vector2(0f, 0.1f);
         easel.Dot(badge.X, badge.Y, 0.34f, Lid);
         easel.Fill(Sparkle(badge.X, badge.Y, 0.27f), White);

@@ -8,8 +8,8 @@ public static class ToolArt
     private const string Kind = "tool";
     private const float MarkTexelsPerUnit = 64f;
 
-    private static readonly Vector3 AtArmsLength = new(0.6f, 1.2f, -0.9f);
-    private static readonly Vector3 ToOneSide = new(0.75f, 0.55f, -0.9f);
+    private static readonly Vector3 AtArmsLength = new(0.52f, 1.15f, -0.9f);
+    private static readonly Vector3 ToOneSide = new(0.48f, 0.72f, -0.9f);
     private static readonly Vector3 Touching = new(0f, 0f, -0.6f);
 
     private static readonly Dictionary<string, ToolDesign> Designs = new()
@@ -49,7 +49,7 @@ public static class ToolArt
         ["Brush_PaintGun"] = new(
             ToolShapes.PaintGun,
             ToOneSide,
-            Roll: 28f,
+            Roll: 38f,
             Leaf,
             ToolMarks.Splatter,
             Spray(degrees: 19f, size: 0.09f)
@@ -73,7 +73,7 @@ public static class ToolArt
         ["Cleaning_Foamer"] = new(
             ToolShapes.Foamer,
             ToOneSide,
-            Roll: 22f,
+            Roll: 30f,
             Sky.Lit(0.2f),
             ToolMarks.Suds,
             Spray(degrees: 17f, size: 0.17f, ParticlePictures.Bubble)

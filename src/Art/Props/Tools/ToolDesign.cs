@@ -13,12 +13,15 @@ internal sealed record ToolDesign(
     Action<Transform, Vector3> AddEffect
 )
 {
+    /// <summary>Small enough to leave most of the shoe in view.</summary>
+    private const float Scale = 0.8f;
+
     /// <summary>The body, and then the parts that show the paint.</summary>
     public Model BuildModel()
     {
         Model model = Model.Build(m =>
         {
-            using Modeller.Scope held = m.At(Hold.X, Hold.Y, Hold.Z, roll: Roll);
+            using Modeller.Scope held = m.At(Hold.X, Hold.Y, Hold.Z, roll: Roll, scale: Scale);
             Shape(m);
         });
 

@@ -5,6 +5,9 @@ namespace Palvane.Art;
 /// <param name="Sample">What its icons show.</param>
 internal sealed record DecorItem(string Id, Func<string, SceneObject> Place, Func<Model> Sample, ThumbnailView View)
 {
+    /// <summary>For an item that stands by itself, with room around it for the rim of its icon.</summary>
+    public static readonly ThumbnailView WholeItem = new(Pitch: 16f, Fill: 0.7f);
+
     public static DecorItem InWorkshop(string id, ThumbnailView view, Action<Modeller> build) =>
         new(id, name => Model.Build(build).Place(name), () => Model.Build(build), view);
 

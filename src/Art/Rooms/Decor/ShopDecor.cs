@@ -77,7 +77,7 @@ internal static class ShopDecor
     private static DecorItem Stock(string name, Action<Modeller> build) =>
         DecorItem.InShop(
             $"Store_Boxes_{name}",
-            new ThumbnailView(Pitch: 18f),
+            DecorItem.WholeItem,
             (m, _) =>
             {
                 using Modeller.Scope spot = m.At(4.08f, 0f, -6.2f);
@@ -100,7 +100,7 @@ internal static class ShopDecor
     private static DecorItem Sign(string name, Action<Modeller> build) =>
         DecorItem.InShop(
             $"Store_Signs_{name}",
-            new ThumbnailView(Window: Contours.Centred(0f, 13.3f, 7f, 7f)),
+            new ThumbnailView(Window: Contours.Centred(0f, 13.3f, 7.6f, 7.6f)),
             (m, _) => build(m)
         );
 }

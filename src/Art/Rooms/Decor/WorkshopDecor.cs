@@ -82,7 +82,7 @@ internal static class WorkshopDecor
     private static DecorItem OnBench(string id, float side, Action<Modeller> build) =>
         DecorItem.InWorkshop(
             id,
-            new ThumbnailView(Pitch: 18f),
+            DecorItem.WholeItem,
             m =>
             {
                 using Modeller.Scope corner = m.At(side * 3.05f, BenchY, 9.45f);
@@ -94,7 +94,7 @@ internal static class WorkshopDecor
     private static DecorItem OnHook(string name, Action<Modeller> build) =>
         DecorItem.InWorkshop(
             $"Workshop_Accessories_{name}",
-            new ThumbnailView(),
+            DecorItem.WholeItem,
             m =>
             {
                 using Modeller.Scope hook = m.At(-0.62f, 4.6f, PegboardZ);

@@ -13,7 +13,7 @@ internal sealed record Cabinet(Fade Body, Color Fronts, Color Shelves, Color? Or
     public const float HalfWidth = 5.62f;
     public const float Height = 11.7f;
 
-    private const float WallTaper = 0.28f;
+    private const float WallTaper = 0.14f;
     private const float FrontHeight = 0.6f;
 
     /// <summary>The back of the niche with this opening.</summary>
@@ -33,7 +33,7 @@ internal sealed record Cabinet(Fade Body, Color Fronts, Color Shelves, Color? Or
 
         Carcass(m);
         Vector2[] silhouette = Rounded(new Rect(-HalfWidth, 0f, 2f * HalfWidth, Height + 0.3f), 0.1f, steps: 2);
-        m.EdgeShadow(silhouette, WallZ - 0.15f, softness: 1.1f);
+        m.EdgeShadow(silhouette, WallZ - 0.15f, softness: 0.75f);
         using (m.Lying(0f))
         {
             m.EdgeShadow(
@@ -90,10 +90,10 @@ internal sealed record Cabinet(Fade Body, Color Fronts, Color Shelves, Color? Or
         Vector3[] front = CornersOf(opening, 0f);
         Vector3[] back = CornersOf(BackOf(opening), NicheDepth);
         Color wood = Body.At(opening.Center.Y / Height);
-        var side = new Fade(wood.Shaded(0.45f), wood.Shaded(0.15f));
+        var side = new Fade(wood.Shaded(0.35f), wood.Shaded(0.08f));
         m.Sheet(front[0], front[1], back[1], back[0], side);
         m.Sheet(back[3], back[2], front[2], front[3], side);
-        m.Sheet(back[1], front[1], front[2], back[2], wood.Shaded(0.55f));
+        m.Sheet(back[1], front[1], front[2], back[2], wood.Shaded(0.45f));
         m.Sheet(front[0], back[0], back[3], front[3], new Fade(Shelves.Shaded(0.12f), Shelves));
         m.Patch(Rounded(Centred(opening.Center.X, opening.Max.Y - 0.06f, 0.8f, 0.16f), 0.07f, steps: 2), -0.02f, White);
         using (m.At(opening.Center.X, opening.Y + ShoeOnShelf.Y, ShoeOnShelf.Z, pitch: ShoeTilt.X))

@@ -47,7 +47,7 @@ public sealed class ShopRoom
 
     private static void Plant(Modeller m, Color pot)
     {
-        using Modeller.Scope spot = m.At(-3.8f, 0f, -8.2f);
+        using Modeller.Scope spot = m.At(-3.85f, 0f, -8.6f, scale: 0.92f);
         m.GroundShadow(0.8f, 0.8f);
         m.Lathe([new(0.33f, 0f), new(0.45f, 0.66f)], pot.Shaded(0.12f));
         m.Cylinder(0.52f, 0.62f, 0.84f, pot);
@@ -63,7 +63,7 @@ public sealed class ShopRoom
                 roll: leaf * 19f,
                 scale: 1f - spread * 0.11f
             );
-            using Modeller.Scope slender = m.Stretched(0.48f, 1f, 1f);
+            using Modeller.Scope slender = m.Stretched(0.6f, 1f, 1f);
             m.Slab(Contours.Drop(0f, 0.85f, 0.72f), 0f, 0.06f, new Fade(green.Lit(0.2f), green.Shaded(0.3f)));
             m.Panel(new Rect(-0.03f, 0f, 0.06f, 1.25f), -0.01f, green.Lit(0.3f));
         }

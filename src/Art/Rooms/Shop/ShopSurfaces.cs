@@ -48,15 +48,30 @@ internal static class ShopSurfaces
         Finishes.Printed(
             Easel.Paint(
                 Rug,
-                new Vector2(56f, 18f),
+                new Vector2(56f, 12f),
                 easel =>
                 {
                     easel.Wash(wool.Shaded(0.18f));
                     easel.Fill(Inset(Rug, 0.14f), wool);
                     var seam = Rect.FromMinMax(Rug.Min + new Vector2(0.4f), Rug.Max - new Vector2(0.4f, 0.9f));
-                    easel.Outline(Rounded(seam, 0.05f), 0.07f, Cream, stitch: 0.22f);
+                    Stitch(easel, seam);
                     easel.Fill(Oval(0f, Rug.Center.Y, 1.9f, 3f, sides: 32), wool.Lit(0.12f));
                 }
             )
         );
+
+    /// <summary>The stitches are drawn long from front to back, because the floor is seen at a glancing angle.</summary>
+    private static void Stitch(Easel easel, Rect seam)
+    {
+        for (float z = seam.Max.Y - 0.6f; z > seam.Y; z -= 0.7f)
+        {
+            easel.Fill(Centred(seam.X, z, 0.07f, 0.4f), Cream);
+            easel.Fill(Centred(seam.Max.X, z, 0.07f, 0.4f), Cream);
+        }
+
+        for (float x = seam.X + 0.1f; x < seam.Max.X; x += 0.38f)
+        {
+            easel.Fill(Centred(x, seam.Max.Y, 0.22f, 0.22f), Cream);
+        }
+    }
 }

@@ -35,7 +35,7 @@ internal static class WallTrims
                 new(0f, 4.5f, WallZ - FrontZ),
                 new(Stripe, 4.5f, WallZ - FrontZ),
                 new(Stripe, 0.2f, 0f),
-                new Fade(cloth.Shaded(0.75f), cloth.Shaded(0.05f))
+                new Fade(cloth.Shaded(0.6f), cloth)
             );
         }
 

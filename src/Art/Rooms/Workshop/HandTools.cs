@@ -55,8 +55,8 @@ internal static class HandTools
         m.Patch(Disc(0.17f, -0.27f, 0.1f), -0.11f, Pine.Shaded(0.4f));
         foreach ((int index, Color paint) in Rainbow.Index())
         {
-            Vector2 spot = Around(0.03f + index * 0.155f) * new Vector2(0.3f, 0.37f);
-            m.Slab(Disc(spot.X, spot.Y, 0.11f, sides: 10), -0.16f, 0.06f, paint, bevel: 0.05f);
+            Vector2 spot = Around(0.02f + index * 0.155f) * new Vector2(0.3f, 0.37f);
+            m.Slab(Disc(spot.X, spot.Y, 0.11f, sides: 12), -0.16f, 0.06f, paint, bevel: 0.05f);
         }
     }
 }

@@ -24,7 +24,7 @@ internal static class WorkshopFittings
 
     public static void Hangings(Modeller m)
     {
-        Cans(m, x: -2.9f, y: 1.2f, [Cherry, Sun]);
+        Cans(m, x: -2.9f, y: 2.05f, [Cherry, Sun]);
         using (m.At(0.75f, 3.45f, PegboardZ))
         {
             SwatchFan(m);

@@ -12,14 +12,17 @@ public static class WorkshopLayout
     /// <summary>Euler angles that lean the shoe towards the camera.</summary>
     public static readonly Vector3 ShoeTilt = new(-25f, 0f, 0f);
 
-    public static readonly Vector3 BoxStand = new(0f, 0f, 5f);
+    public static readonly Vector3 BoxStand = new(0f, 0f, 5.2f);
 
     /// <summary>The pair waits here to be boxed, high enough to be dragged over the side of the box.</summary>
-    public static readonly Vector3 LeftShoeSpawn = new(-0.6f, 1.6f, 1f);
-    public static readonly Vector3 RightShoeSpawn = new(0.6f, 1.6f, -0.7f);
+    public static readonly Vector3 LeftShoeSpawn = new(-0.55f, 1.9f, -0.1f);
+    public static readonly Vector3 RightShoeSpawn = new(0.55f, 1.9f, -2f);
+
+    /// <summary>Euler angles that show a waiting shoe's side, and tip it onto the other side when it is dropped.</summary>
+    public static readonly Vector3 SpawnTilt = new(50f, 0f, 0f);
 
     /// <summary>The x and z between which a dragged shoe stays in the picture.</summary>
-    public static readonly Rect DragArea = Rect.FromMinMax(new Vector2(-1.5f, -1f), new Vector2(1.5f, 6f));
+    public static readonly Rect DragArea = Rect.FromMinMax(new Vector2(-1.5f, -2.2f), new Vector2(1.5f, 6f));
 
     /// <summary>In x and z.</summary>
     public static readonly Rect Mat = Rect.FromMinMax(new Vector2(-3.3f, -0.8f), new Vector2(3.3f, 8.6f));

@@ -9,16 +9,16 @@ public static class WorkshopShots
     private const float LongLens = 32.18f;
 
     public static readonly CameraShot Painting = OfShoe(lift: 0.56f, distance: 12.1f);
-    public static readonly CameraShot Building = OfShoe(lift: 0.42f, distance: 12.9f);
+    public static readonly CameraShot Building = OfShoe(lift: 0.62f, distance: 12.9f);
 
     /// <summary>The environment camera's shot behind <see cref="Painting"/> and <see cref="Building"/>.</summary>
-    public static readonly CameraShot Backdrop = CameraShot.Of(new Vector3(0f, -0.2f, 10.6f), 39.8f, 11f, 20f);
+    public static readonly CameraShot Backdrop = CameraShot.Of(new Vector3(0f, -0.2f, 10.6f), 41f, 11f, 20f);
 
     /// <summary>The closed box, above the tray.</summary>
     public static readonly CameraShot Boxing = CameraShot.Of(new Vector3(0f, 0.3f, 4.6f), 20.5f, 38f, LongLens);
 
     /// <summary>The open box and the waiting pair, with the tray gone.</summary>
-    public static readonly CameraShot BoxOpened = CameraShot.Of(new Vector3(0f, 0.6f, 4.9f), 23.5f, 43f, LongLens);
+    public static readonly CameraShot BoxOpened = CameraShot.Of(new Vector3(0f, 0.6f, 5f), 23.5f, 43f, LongLens);
 
     public static readonly CameraShot BoxClosed = CameraShot.Of(new Vector3(0f, 0.8f, 5f), 18.5f, 34f, LongLens);
 
