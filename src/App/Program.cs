@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Palvane.Art;
 using Palvane.Engine.Desktop;
+using Palvane.Game;
 
 namespace Palvane.App;
 
@@ -62,6 +63,6 @@ internal static class Program
                 Console.Error.WriteLine(entry);
             }
         };
-        DesktopHost.Run(options with { Icon = () => Icons.Window(IconSize) }, DemoScene.Load);
+        DesktopHost.Run(options with { Icon = () => Icons.Window(IconSize) }, GameScene.Load);
     }
 }

@@ -55,7 +55,7 @@ public static class GameLoop
     {
         Component.AnnounceQuit();
         Preferences.TryFlush();
-        Scene.DestroyRoots(_ => true);
+        Scene.Unload();
     }
 
     private static void Simulate()

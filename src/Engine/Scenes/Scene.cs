@@ -29,7 +29,7 @@ public static class Scene
     /// <summary>Replaces the scene, sparing the roots marked <see cref="SceneObject.SurvivesSceneLoads"/>.</summary>
     public static void Load(params ReadOnlySpan<SceneObject> roots)
     {
-        DestroyRoots(root => !root.SurvivesSceneLoads);
+        TakeDown(RootObjects.FindAll(root => !root.SurvivesSceneLoads));
         Add(roots);
     }
 
@@ -84,6 +84,13 @@ public static class Scene
         }
     }
 
-    internal static void DestroyRoots(Predicate<SceneObject> which) =>
-        RootObjects.FindAll(which).ForEach(root => root.DestroyNow());
+    internal static void Unload() => TakeDown([.. RootObjects]);
+
+    /// <summary>Last in, first out, and nothing is destroyed before everything has been disabled.</summary>
+    private static void TakeDown(List<SceneObject> roots)
+    {
+        roots.Reverse();
+        roots.ForEach(root => root.SetActive(false));
+        roots.ForEach(root => root.DestroyNow());
+    }
 }

@@ -1,0 +1,37 @@
+namespace Palvane.Game;
+
+// Dressing display models in saved designs. A template is copied under the parent; a scene object is moved there.
+public sealed partial class GameManager
+{
+    /// <summary>A shoe wearing the newest design of a filled slot.</summary>
+    public SceneObject SpawnShoeWithDesign(SceneObject template, Transform parent, string slotId, bool spawnedFromStore)
+    {
+        UserLevelDesignData design =
+            userData.GetCompletedDesign(slotId) ?? throw new ArgumentException($"The slot {slotId} holds no design.");
+        LacesAccessoryData? laces = ContentManager.Instance.AccessoriesLibrary.LacesAccessoryData.Find(each =>
+            each.Id == design.LacesId
+        );
+        var paths = new SavedShoeTexturePaths
+        {
+            AlbedoFilePath = design.SavedTexturePath,
+            MetallicFilePath = design.SavedMetallicTexturePath,
+            NormalFilePath = design.SavedNormalTexturePath,
+        };
+        return SpawnShoeWithDesign(template, parent, paths, laces?.LaceMaterial, spawnedFromStore);
+    }
+
+    /// <param name="showLaces">As in <see cref="DisplayShoe.Load"/>: false shows the laces.</param>
+    public SceneObject SpawnShoeWithDesign(
+        SceneObject template,
+        Transform parent,
+        SavedShoeTexturePaths? designPaths,
+        Material? laceMaterial,
+        bool showLaces
+    )
+    {
+        SceneObject shoe = template.IsInScene ? template : template.Instantiate(parent);
+        shoe.Transform.SetParent(parent, keepWorldPlacement: false);
+        shoe.RequireComponent<DisplayShoe>().Load(designPaths, laceMaterial, showLaces);
+        return shoe;
+    }
+}

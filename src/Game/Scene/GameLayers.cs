@@ -1,0 +1,16 @@
+namespace Palvane.Game;
+
+/// <summary>The names of the layers by which cameras and rays tell things apart.</summary>
+public static class GameLayers
+{
+    /// <summary>The shoe in the workshop.</summary>
+    public const string Shoe = "Shoe";
+
+    /// <summary>The shoes on the shop's shelves, which are drawn with their coarse meshes.</summary>
+    public const string Store = "Store";
+
+    public const string UI = "UI";
+
+    /// <summary>The share card.</summary>
+    public const string Sharing = "Sharing";
+}

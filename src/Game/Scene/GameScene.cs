@@ -1,0 +1,64 @@
+namespace Palvane.Game;
+
+/// <summary>Assembles the game's one scene.</summary>
+public static class GameScene
+{
+    private const int InterfaceCameraOrder = 10;
+
+    /// <summary>Call once, on a started <see cref="GameLoop"/>. The game then runs itself.</summary>
+    public static void Load()
+    {
+        Layers.Coarse = LayerMask.Of(GameLayers.Store);
+        Camera interfaceCamera = Canvas.CreateCamera("Interface Camera", InterfaceCameraOrder, parent: null);
+        UserData userData = UserData.Build();
+        ShareImage shareImage = ShareImage.Build();
+        StoreCamera storeCamera = StoreCamera.Build();
+
+        // This is the order of waking, and the reverse of the order of taking down.
+        Component[] roots =
+        [
+            LoggingManager.Build(),
+            LocalServices.Build(interfaceCamera),
+            Alone(new MainThreadDispatcher()),
+            Alone(new TimeManager()),
+            GameManager.Build(userData, shareImage),
+            ContentManager.Build(),
+            SaveManager.Build(),
+            userData,
+            SoundManager.Build(),
+            Alone(new HapticManager()),
+            .. BuildOutsideConnections(ServiceSettings.Load()),
+            .. BuildPools(),
+            interfaceCamera,
+            storeCamera,
+            CameraManager.Build(interfaceCamera, storeCamera),
+            LightManager.Build(),
+            ShoeGestureManager.Build(),
+            MessagesManager.Build(),
+            ShoeSetupHelper.Build(),
+            BuiltShoesManager.Build(),
+            ShoeSpriteManager.Build(),
+            SharingManager.Build(),
+            shareImage,
+            UIManager.Build(interfaceCamera),
+            LevelManager.Build(),
+            StoreManager.Build(),
+            EnvironmentManager.Build(),
+            SalesManager.Build(),
+        ];
+        Scene.Add([.. roots.Select(each => each.Transform.Root.SceneObject).Distinct()]);
+    }
+
+    private static Component[] BuildOutsideConnections(ServiceSettings settings) =>
+        [
+            AnalyticsManager.Build(settings.AttributionKey, new EventReporterSettings(settings.AnalyticsKey)),
+            AdsManager.Build(
+                new SdkAdsMediator(settings.AdKeySets, settings.AdKeySetId) { doesSupportVisualDebugging = true }
+            ),
+            Alone(new PushNotificationManager(settings.PushAppId)),
+        ];
+
+    private static Component[] BuildPools() => [];
+
+    private static Component Alone(Component component) => new SceneObject(component.GetType().Name).Add(component);
+}

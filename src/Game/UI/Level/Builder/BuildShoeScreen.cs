@@ -1,0 +1,7 @@
+namespace Palvane.UI;
+
+// OUTLINE (builder)
+public class BuildShoeScreen : UIScreen<BuildShoeScreenData>
+{
+    public static BuildShoeScreen Build() => Outline.Screen<BuildShoeScreen>();
+}

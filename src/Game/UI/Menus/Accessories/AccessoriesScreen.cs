@@ -1,0 +1,13 @@
+namespace Palvane.UI;
+
+// OUTLINE (menus)
+public class AccessoriesScreen : UIScreen<AccessoriesScreenData>
+{
+    public static AccessoriesScreen Build() => Outline.Screen<AccessoriesScreen>();
+
+    public static event Action? OnPurchaseFailed
+    {
+        add { }
+        remove { }
+    }
+}

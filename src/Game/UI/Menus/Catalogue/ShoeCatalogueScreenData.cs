@@ -1,0 +1,4 @@
+namespace Palvane.UI;
+
+// OUTLINE (shop)
+public class ShoeCatalogueScreenData { }

@@ -1,0 +1,4 @@
+namespace Palvane.UI;
+
+// OUTLINE (menus)
+public class EnvironmentUpgradeScreenData { }

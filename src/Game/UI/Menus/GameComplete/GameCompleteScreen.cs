@@ -1,0 +1,7 @@
+namespace Palvane.UI;
+
+// OUTLINE (menus)
+public class GameCompleteScreen : UIScreen
+{
+    public static GameCompleteScreen Build() => Outline.Screen<GameCompleteScreen>();
+}

@@ -1,0 +1,7 @@
+namespace Palvane.UI;
+
+// OUTLINE (menus)
+public class MessageCenterScreen : UIScreen<MessageCenterScreenData>
+{
+    public static MessageCenterScreen Build() => Outline.Screen<MessageCenterScreen>();
+}

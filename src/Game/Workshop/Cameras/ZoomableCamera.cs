@@ -1,0 +1,4 @@
+namespace Palvane.Game;
+
+// OUTLINE (stage)
+public class ZoomableCamera : Component { }

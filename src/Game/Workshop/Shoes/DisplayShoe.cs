@@ -1,0 +1,7 @@
+namespace Palvane.Game;
+
+// OUTLINE (shoes)
+public class DisplayShoe : QuendraBase
+{
+    public void Load(SavedShoeTexturePaths? texturePaths, Material? laceMaterial, bool showLaces) { }
+}
