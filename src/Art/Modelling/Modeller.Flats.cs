@@ -46,14 +46,15 @@ public sealed partial class Modeller
         );
 
     /// <summary>A panel whose tiles line up with those of any other panel in its plane.</summary>
-    public void Tiles(Rect area, float z, Covering covering, Fade? light = null) =>
-        Panel(
-            area,
-            z,
-            light ?? covering.Light,
-            covering.Material,
-            new Rect(area.Min / covering.TileSize, area.Size / covering.TileSize)
-        );
+    /// <param name="partOf">The larger surface across which the covering's light falls.</param>
+    public void Tiles(Rect area, float z, Covering covering, Rect? partOf = null)
+    {
+        Rect whole = partOf ?? area;
+        Color LightAt(float y) => covering.Light.At((y - whole.Y) / whole.Height);
+
+        var uv = new Rect(area.Min / covering.TileSize, area.Size / covering.TileSize);
+        Panel(area, z, new Fade(LightAt(area.Max.Y), LightAt(area.Y)), covering.Material, uv);
+    }
 
     public void Patch(Vector2[] contour, float z, Fade fade, Material? material = null)
     {

@@ -63,7 +63,7 @@ public sealed class BoxModel
     /// <summary>Where the finished pair lies, one shoe behind the other.</summary>
     public static Vector3 LeftShoeRest { get; } = new(-0.25f, 0.55f, -0.05f);
 
-    public static Vector3 RightShoeRest { get; } = new(0.25f, 0.55f, -1.45f);
+    public static Vector3 RightShoeRest { get; } = new(0.25f, 0.62f, -1.25f);
 
     /// <summary>Euler angles that lay a shoe of the finished pair on its side.</summary>
     public static Vector3 RestTilt { get; } = new(76f, 0f, 0f);

@@ -27,12 +27,7 @@ internal static class ShopSurfaces
             Rect piece in BesideCabinet(section, Cabinet.Height).Append(section.Across(Cabinet.Height, WallHeight))
         )
         {
-            m.Tiles(
-                piece,
-                WallZ,
-                paper,
-                new Fade(paper.Light.At(piece.Max.Y / WallHeight), paper.Light.At(piece.Y / WallHeight))
-            );
+            m.Tiles(piece, WallZ, paper, partOf: section.Across(0f, WallHeight));
         }
     }
 

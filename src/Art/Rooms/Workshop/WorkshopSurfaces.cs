@@ -26,8 +26,11 @@ internal static class WorkshopSurfaces
         m.Frame(edge, PegboardZ, 0.09f, trim);
         m.Tiles(Inset(Pegboard, 0.02f), PegboardZ, board);
         m.Block(Wall with { Height = 0.3f }, WallZ - 0.12f, 0.12f, new Fade(trim, trim.Shaded(0.2f)));
-        m.Tiles(Wall, WallZ, paper);
         m.EdgeShadow(edge, WallZ, softness: 0.3f);
+        foreach (Rect piece in AroundPegboard())
+        {
+            m.Tiles(piece, WallZ, paper, partOf: Wall);
+        }
     }
 
     public static void BenchTop(Modeller m, Covering top)
@@ -68,5 +71,18 @@ internal static class WorkshopSurfaces
         easel.Fill(Oval(x, z, 0.17f, 0.24f), paint);
         easel.Dot(x + 0.26f, z - 0.2f, 0.06f, paint);
         easel.Dot(x - 0.24f, z + 0.22f, 0.045f, paint);
+    }
+
+    /// <summary>The wall without what the pegboard hides, which would only be drawn over.</summary>
+    private static Rect[] AroundPegboard()
+    {
+        Rect hidden = Inset(Pegboard, 0.2f);
+        return
+        [
+            Rect.FromMinMax(Wall.Min, Wall.Max with { Y = hidden.Y }),
+            Rect.FromMinMax(Wall.Min with { Y = hidden.Max.Y }, Wall.Max),
+            Rect.FromMinMax(new Vector2(Wall.X, hidden.Y), new Vector2(hidden.X, hidden.Max.Y)),
+            Rect.FromMinMax(new Vector2(hidden.Max.X, hidden.Y), new Vector2(Wall.Max.X, hidden.Max.Y)),
+        ];
     }
 }
