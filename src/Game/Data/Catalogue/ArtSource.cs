@@ -1,5 +1,3 @@
-using Palvane.Art;
-
 namespace Palvane.Data;
 
 /// <summary>One row of <see cref="ArtSources"/>: the shelf behind the addresses that begin with a prefix.</summary>

@@ -1,9 +1,16 @@
+using static Palvane.Data.ArtSource;
+
 namespace Palvane.Data;
 
 /// <summary>Where the catalogue's art comes from. An address is a prefix, a slash and an id on that prefix's shelf.</summary>
 public static class ArtSources
 {
-    private static readonly ArtSource[] Table = [];
+    private static readonly ArtSource[] Table =
+    [
+        Row("Icon", Icons.Shelf),
+        Row("Avatar", Avatars.Shelf),
+        Row("Tutorial", TutorialPictures.Shelf),
+    ];
 
     public static bool Has<T>(string address) => Find<T>(address, out _) is not null;
 

@@ -1,0 +1,62 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Palvane.Game.Tests;
+
+/// <summary>The data layer alone in a scene, and the means to write and read its saves by hand.</summary>
+internal static class DataScene
+{
+    /// <summary>Wakes the save manager, the catalogue and the player record, and lets the record finish loading.</summary>
+    public static UserData Load(HeadlessHost host, SaveManager.SaveType saveType = SaveManager.SaveType.PlayerPrefs)
+    {
+        SaveManager saves = SaveManager.Build();
+        saves.saveType = saveType;
+        UserData record = UserData.Build();
+        Scene.Add(saves.SceneObject, ContentManager.Build().SceneObject, record.SceneObject);
+        host.Step(frames: 2);
+        return record;
+    }
+
+    /// <summary>As <see cref="Load"/>, with the phone's messages and the director that they ask.</summary>
+    public static UserData LoadWithMessages(HeadlessHost host)
+    {
+        UserData record = Load(host);
+        host.Spawn(new GameManager());
+        Scene.Add(MessagesManager.Build().SceneObject);
+        host.Step();
+        return record;
+    }
+
+    public static ContentManager LoadCatalogue(HeadlessHost host) => host.Spawn(new ContentManager());
+
+    public static void Complete(this UserData record, string levelId, string? slotId, bool usedPremiumPaints = false) =>
+        record.SetLevelCompleted(
+            new LevelCompleteData
+            {
+                LevelId = levelId,
+                DesignId = levelId + "_Design",
+                SlotId = slotId,
+                Rating = 4,
+                UsedPremiumPaints = usedPremiumPaints,
+                TexturePaths = new SavedShoeTexturePaths
+                {
+                    AlbedoFilePath = "a.png",
+                    MetallicFilePath = "m.png",
+                    NormalFilePath = "n.png",
+                },
+            }
+        );
+
+    /// <summary>The save dictionary's text for a player record with these members.</summary>
+    public static string SaveOf(string members) => JsonConvert.SerializeObject(new { UserData = members });
+
+    /// <summary>The text of a preference file that holds this save dictionary.</summary>
+    public static string PreferencesOf(string save) => JsonConvert.SerializeObject(new { SaveData = save });
+
+    /// <summary>The text of the player record's members, as it is on disk.</summary>
+    public static string StoredMembers(TempFolder folder)
+    {
+        JObject preferences = JObject.Parse(File.ReadAllText(folder.PathOf(Preferences.FileName)));
+        return (string)JObject.Parse((string)preferences["SaveData"]!)["UserData"]!;
+    }
+}
