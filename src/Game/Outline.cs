@@ -13,4 +13,7 @@ internal static class Outline
 
     public static T Object<T>()
         where T : Component, new() => new SceneObject(typeof(T).Name).Add(new T());
+
+    public static ArtShelf<SceneObject> Templates(IEnumerable<string> ids) =>
+        new("template", ids, id => throw new NotImplementedException($"Nothing builds \"{id}\" yet."));
 }

@@ -21,8 +21,11 @@ internal static class DataScene
     public static UserData LoadWithMessages(HeadlessHost host)
     {
         UserData record = Load(host);
-        host.Spawn(new GameManager());
-        Scene.Add(MessagesManager.Build().SceneObject);
+        GameManager director = GameManager.Build(record, ShareImage.Build());
+
+        // It answers questions, but does not start play.
+        director.Enabled = false;
+        Scene.Add(director.SceneObject, MessagesManager.Build().SceneObject);
         host.Step();
         return record;
     }

@@ -7,6 +7,35 @@ public static class ArtSources
 {
     private static readonly ArtSource[] Table =
     [
+        // Templates that carry the game's components.
+        // OUTLINE (shoes)
+        Row("ShoePainting", Outline.Templates(SneakerModels.Shelf.Ids)),
+        Row("ShoeShop", Outline.Templates(SneakerModels.Shelf.Ids)),
+        Row("Part", Outline.Templates(SneakerParts.Shelf.Ids)),
+        // OUTLINE (paint)
+        Row("Brush", Outline.Templates(ToolArt.Models.Ids)),
+        // OUTLINE (shop)
+        Row("Widget", Outline.Templates(["OfferButton"])),
+        // Sneakers and what is put on them.
+        Row("Sneaker", SneakerPictures.Shelf),
+        Row("ShoeMaterial", SneakerMaterials.Shelf),
+        Row("Swatch", SwatchIcons.Shelf),
+        Row("Pattern", PaintPatterns.Shelf),
+        Row("Finish", PaintFinishes.Shelf),
+        Row("Grain", PaintGrains.Shelf),
+        Row("Dirt", ShoeDirts.Shelf),
+        Row("Laces", LaceMaterials.Shelf),
+        Row("Sticker", StickerArt.Materials),
+        Row("StickerIcon", StickerArt.Icons),
+        // Props and rooms.
+        Row("BrushMark", ToolArt.Marks),
+        Row("ToolIcon", ToolArt.Icons),
+        Row("Box", BoxArt.Materials),
+        Row("BoxIcon", BoxArt.Icons),
+        Row("Decor", DecorArt.Models),
+        Row("DecorIcon", DecorArt.Icons),
+        Row("DecorHexagon", DecorArt.HexagonIcons),
+        // The interface.
         Row("Icon", Icons.Shelf),
         Row("Avatar", Avatars.Shelf),
         Row("Tutorial", TutorialPictures.Shelf),

@@ -22,7 +22,9 @@ public class SneakerConstructionTests
             SneakerConstruction sneaker = library.InstantiateBaseModel(ShoeModel.Low, parent: null);
             Assert.Equal(
                 [("Body", body.Material), ("Lining", null)],
-                sneaker.RootObject.GetComponentsInChildren<MeshRenderer>().Select(each => (each.Name, each.SharedMaterial))
+                sneaker
+                    .RootObject.GetComponentsInChildren<MeshRenderer>()
+                    .Select(each => (each.Name, each.SharedMaterial))
             );
 
             SceneObject flat = Attach(library, sneaker, "Flat", out bool replacedFirst);
@@ -39,7 +41,10 @@ public class SneakerConstructionTests
     [Theory]
     [InlineData("Flat Body Wedge Body", "Body Toe Wedge")]
     [InlineData("Body HighToe", "Body HighToe")]
-    public void A_restored_blueprint_hangs_under_its_body_and_listed_parts_replace_earlier_ones(string listed, string expected) =>
+    public void A_restored_blueprint_hangs_under_its_body_and_listed_parts_replace_earlier_ones(
+        string listed,
+        string expected
+    ) =>
         Sandbox.Run(_ =>
         {
             var blueprint = new SneakerBlueprint([.. listed.Split(' ').Select(id => (UsedPartDefinition)id)]);
@@ -48,7 +53,10 @@ public class SneakerConstructionTests
 
             Assert.Equal(expected.Split(' '), sneaker.AllParts.Select(part => part.Id));
             Assert.Equal([sneaker.RootObject], Scene.Roots);
-            Assert.Equal(2 * sneaker.AllParts.Count(), sneaker.RootObject.GetComponentsInChildren<MeshRenderer>().Count);
+            Assert.Equal(
+                2 * sneaker.AllParts.Count(),
+                sneaker.RootObject.GetComponentsInChildren<MeshRenderer>().Count
+            );
         });
 
     [Theory]
@@ -78,7 +86,12 @@ public class SneakerConstructionTests
         return library;
     }
 
-    private static SceneObject Attach(SneakerPartsLibrary library, SneakerConstruction sneaker, string id, out bool replaced)
+    private static SceneObject Attach(
+        SneakerPartsLibrary library,
+        SneakerConstruction sneaker,
+        string id,
+        out bool replaced
+    )
     {
         SneakerPart part = library.GetPartById(id);
         SceneObject instance = library.InstantiatePart(part, parent: null);

@@ -60,14 +60,25 @@ public class LibraryTests
         );
 
         Assert.Equal(["BodyLow", "SoleCup", "ToeGuard"], level.Parts.Select(part => part.PartId));
-        Assert.Equal([30, 300, 0, 0], [level.GetRatingValue(3, false), level.GetRatingValue(3, true), level.GetRatingValue(0, true), level.GetRatingValue(6, true)]);
+        Assert.Equal(
+            [30, 300, 0, 0],
+            [
+                level.GetRatingValue(3, false),
+                level.GetRatingValue(3, true),
+                level.GetRatingValue(0, true),
+                level.GetRatingValue(6, true),
+            ]
+        );
         Assert.Equal([4], Enumerable.Range(0, 9).Where(level.ShouldOfferLevel));
         Assert.Equal((1000, "Runner_Low"), (level.SellFrequency, level.MetaData?.LowPolyFbxName));
         Assert.Same(Levels.NormalLevelData[0].Designs, level.Designs);
 
         SneakerPartsLibrary parts = ContentManager.GetLibrary<SneakerPartsLibrary>()!;
         string[] placed = ["BodyLow", "SoleCup", "LogoBolt"];
-        Assert.Equal(2f / 3f, level.CountPlacedParts(placed.Select(id => new SneakerPartInstance(parts.GetPartById(id)))));
+        Assert.Equal(
+            2f / 3f,
+            level.CountPlacedParts(placed.Select(id => new SneakerPartInstance(parts.GetPartById(id))))
+        );
     }
 
     [Theory]

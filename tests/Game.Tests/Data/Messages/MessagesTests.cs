@@ -35,7 +35,10 @@ public class MessagesTests
                 DataScene.LoadWithMessages(host);
                 MessagesManager phone = MessagesManager.Instance;
                 Assert.Equal([MessageState.Handled, MessageState.Unseen], States);
-                Assert.Same(Orders[1], phone.GetSpecialOrderFromMessage<RepairOrder>(phone.GetUnhandledMessages().Single()));
+                Assert.Same(
+                    Orders[1],
+                    phone.GetSpecialOrderFromMessage<RepairOrder>(phone.GetUnhandledMessages().Single())
+                );
 
                 // The order's own message stands for the saved copy.
                 phone.OpenMessage(Orders[1].ReadMessage());

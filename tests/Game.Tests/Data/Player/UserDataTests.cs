@@ -75,7 +75,10 @@ public class UserDataTests
             host.ExpectError("Current currency value is less than 0. Currency Spent: 50");
             record.SpendCurrency(50f);
 
-            Assert.Equal([10f, 0f], record.GetCompletedLevelInSlot("A")!.Designs.Select(design => design.LifetimeValue));
+            Assert.Equal(
+                [10f, 0f],
+                record.GetCompletedLevelInSlot("A")!.Designs.Select(design => design.LifetimeValue)
+            );
             Assert.Equal([(0f, 30f), (30f, -20f)], changes);
         });
 
@@ -119,7 +122,10 @@ public class UserDataTests
 
             record.UnlockAndSetAccessory("Box_Dots");
             record.SetSelectedEnvironmentId(EnvironmentUpgradeType.WorkshopRightItem, "Workshop_RightItems_Tools");
-            Assert.Throws<ArgumentOutOfRangeException>("type", () => record.SetSelectedEnvironmentId((EnvironmentUpgradeType)99, "X"));
+            Assert.Throws<ArgumentOutOfRangeException>(
+                "type",
+                () => record.SetSelectedEnvironmentId((EnvironmentUpgradeType)99, "X")
+            );
             Assert.Equal(4, reports);
             Assert.Equal(("Box_Dots", "Laces_White"), (record.SelectedShoeBoxId, record.SelectedLacesId));
             Assert.Equal("Workshop_RightItems_Tools", record.SelectedWorkshopRightId);

@@ -71,7 +71,12 @@ public class DamagedSaveTests
 
     [Theory]
     [InlineData(SaveManager.SaveType.PersistentDataPath, "UserData.json", "currentCurrency\\\":", "currentCurrency")]
-    [InlineData(SaveManager.SaveType.EncryptedPlayerPrefs, Preferences.FileName, "SaveData\": \"", "SaveData\": \"AAAA")]
+    [InlineData(
+        SaveManager.SaveType.EncryptedPlayerPrefs,
+        Preferences.FileName,
+        "SaveData\": \"",
+        "SaveData\": \"AAAA"
+    )]
     public void The_other_stores_recover_too_and_tell_the_player_once(
         SaveManager.SaveType type,
         string file,
@@ -208,7 +213,8 @@ public class DamagedSaveTests
 
                 // A folder in the draft's place makes every write fail.
                 Directory.CreateDirectory(folder.PathOf(Preferences.FileName + ".tmp"));
-                host.ExpectError("could not be saved");
+                host.ExpectError("The game could not be saved");
+                host.ExpectError("Could not write preferences.json");
                 record.AddCurrency(5f);
                 SaveManager.Instance.Save();
             }

@@ -27,10 +27,7 @@ public class SaveFormatTests
         Sandbox.Run(options, host => Play(DataScene.Load(host)));
         string saved = DataScene.StoredMembers(folder);
 
-        Assert.Equal(
-            MemberNames.Split([' ', '\n']),
-            JObject.Parse(saved).Properties().Select(member => member.Name)
-        );
+        Assert.Equal(MemberNames.Split([' ', '\n']), JObject.Parse(saved).Properties().Select(member => member.Name));
         Assert.Contains("""currentCurrency":1234.5,""", saved);
         Assert.Contains("""addedProgressToNextLevel":0.0,""", saved);
         Assert.Contains("""adWatchCounts":{"Rewarded":1},""", saved);
