@@ -43,10 +43,11 @@ public static class SneakerParts
         return new Sneaker([.. all.Select(id => Shelf[id].On(cut))], LacesOn(cut));
     }
 
-    /// <summary>Soles and tongues cast shadows, so each is shaded by itself instead of by the plain one.</summary>
+    /// <summary>Soles and tongues are shaded by themselves, and a body starts out with its throat open.</summary>
     internal static CobblersBench BenchFor(BodyCut cut, PartStyle style) =>
         style switch
         {
+            BodyStyle => NewBench(cut, PlainSole),
             SoleStyle => NewBench(cut, style.Id, PlainTongue),
             TongueStyle => NewBench(cut, PlainSole, style.Id),
             _ => PlainBench(cut),
@@ -55,10 +56,10 @@ public static class SneakerParts
     private static CobblersBench PlainBench(BodyCut cut) =>
         PlainBenches.GetOrAdd(cut, key => NewBench(key, PlainSole, PlainTongue));
 
-    private static CobblersBench NewBench(BodyCut cut, string sole, string tongue) =>
+    private static CobblersBench NewBench(BodyCut cut, params string[] partIds) =>
         new(
             cut == BodyCut.Low ? LastShape.Court : LastShape.HighTop,
-            [PartStyles.OnlyOne(SectionKind.Body, cut), PartStyles.Find(sole), PartStyles.Find(tongue)],
+            [PartStyles.OnlyOne(SectionKind.Body, cut), .. partIds.Select(PartStyles.Find)],
             makesLooseParts: true
         );
 }

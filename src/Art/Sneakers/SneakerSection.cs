@@ -16,7 +16,7 @@ public sealed class SneakerSection
         Mesh = mesh;
         PaintMesh = paintMesh;
         Inside = inside;
-        hull = new Lazy<Mesh>(() => ConvexHull.Around(paintMesh));
+        hull = new Lazy<Mesh>(() => ConvexHull.Around(paintMesh, $"{mesh.Name}_Hull"));
     }
 
     public SectionKind Kind { get; }

@@ -18,8 +18,8 @@ uniform float _Dim;
 
 const vec3 HALFWAY = vec3(0.1305, 0.2558, 0.9579);
 const vec3 GOLD = vec3(1.0, 0.78, 0.26);
-const vec3 HIGHLIGHT = vec3(1.0, 0.72, 0.12);
-const float DIMMED = 0.5;
+const vec3 HIGHLIGHT = vec3(1.0, 0.62, 0.04);
+const float DIMMED = 0.62;
 const float SHOULDER = 0.75;
 
 // Staggered dimples, about six texels apart.
@@ -106,7 +106,7 @@ void main()
     float rim = 1.0 - max(normal.z, 0.0);
     rim *= rim * rim;
     vec3 colour = max(lit(albedo, finish, normal, rim), 0.0);
-    colour = mix(colour, HIGHLIGHT * (0.5 + 0.5 * vExposure.x + rim), 0.6 * _Highlight) * mix(1.0, DIMMED, _Dim);
+    colour = mix(colour, HIGHLIGHT * (0.5 + 0.5 * vExposure.x + rim), 0.75 * _Highlight) * mix(1.0, DIMMED, _Dim);
 
     vec3 excess = max(colour - SHOULDER, 0.0);
     fragColor = vec4(sqrt(max(colour - excess + excess / (1.0 + 4.0 * excess), 0.0)), 1.0);

@@ -3,11 +3,12 @@ namespace Palvane.Art.Shoemaking;
 /// <summary>A convex shell of a few dozen corners round a mesh, for colliders.</summary>
 internal static class ConvexHull
 {
-    private const float Flat = 1e-6f;
+    private const float Flat = 1e-5f;
 
-    public static Mesh Around(Mesh mesh)
+    public static Mesh Around(Mesh mesh, string name)
     {
         Vector3[] corners = [.. Directions().Select(toward => Outermost(mesh.Positions, toward)).Distinct()];
+        StartWithWideTetrahedron(corners);
 
         // A triangle with two faces is the smallest closed shell; each further corner pulls it outward.
         List<(int A, int B, int C)> faces = [(0, 1, 2), (0, 2, 1)];
@@ -18,7 +19,7 @@ internal static class ConvexHull
 
         return new Mesh
         {
-            Name = $"{mesh.Name}_Hull",
+            Name = name,
             Positions = corners,
             Indices = [.. faces.SelectMany(face => new[] { face.A, face.B, face.C })],
         };
@@ -33,6 +34,22 @@ internal static class ConvexHull
 
     private static Vector3 Outermost(Vector3[] points, Vector3 toward) =>
         points.MaxBy(point => Vector3.Dot(point, toward));
+
+    /// <summary>Mirrored corners come in flat fours, which would enclose nothing.</summary>
+    private static void StartWithWideTetrahedron(Vector3[] corners)
+    {
+        void PutFurthestAt(int place, Func<Vector3, float> distanceOf)
+        {
+            int furthest = Array.IndexOf(corners, corners.MaxBy(corner => distanceOf(corner - corners[0])));
+            (corners[place], corners[furthest]) = (corners[furthest], corners[place]);
+        }
+
+        PutFurthestAt(1, offset => offset.Length());
+        Vector3 edge = corners[1] - corners[0];
+        PutFurthestAt(2, offset => Vector3.Cross(edge, offset).Length());
+        Vector3 normal = Vector3.Cross(edge, corners[2] - corners[0]);
+        PutFurthestAt(3, offset => MathF.Abs(Vector3.Dot(normal, offset)));
+    }
 
     private static void Include(Vector3[] corners, int corner, List<(int A, int B, int C)> faces)
     {

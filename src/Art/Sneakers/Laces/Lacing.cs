@@ -14,6 +14,9 @@ internal sealed class Lacing(Last last, bool isCoarse)
     private const float UnderLift = 1.1f;
     private const float BarLift = 1.5f;
 
+    /// <summary>A three-sided cord looks much thinner than the ellipse it lies in.</summary>
+    private const float CoarseSwell = 1.55f;
+
     /// <summary>The length of lace that one repeat of its texture covers.</summary>
     private const float WeaveLength = 8f;
 
@@ -156,7 +159,7 @@ internal sealed class Lacing(Last last, bool isCoarse)
         {
             Vector3 direction = Tube.DirectionAt(centres, index);
             Vector3 side = Vector3.Cross(direction, point.Normal).Normalized();
-            Vector2 section = sectionAt(shares[index]) * (isCoarse ? 1.2f : 1f);
+            Vector2 section = sectionAt(shares[index]) * (isCoarse ? CoarseSwell : 1f);
             return new Tube.Ring(point.Position, Vector3.Cross(side, direction) * section.Y, side * section.X);
         }
 

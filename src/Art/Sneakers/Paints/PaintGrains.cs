@@ -10,7 +10,7 @@ public static class PaintGrains
     private static readonly OrderedDictionary<string, Func<Vector2, float>> Brightness = new()
     {
         [DefaultId] = _ => 1f,
-        ["Leather"] = at => Maths.Lerp(0.8f, 1f, Maths.SmoothStep(0f, 0.3f, TileNoise.Nearest(at, 20, seed: 1).Gap)),
+        ["Leather"] = at => Maths.Lerp(0.84f, 1f, Maths.SmoothStep(0f, 0.3f, TileNoise.Nearest(at, 20, seed: 1).Gap)),
         ["Brushed"] = at => Maths.Lerp(0.86f, 1f, TileNoise.Smooth(at with { X = 0f }, 56, seed: 4)),
         ["Glitter"] = at => Maths.Lerp(0.68f, 1f, 1.3f * TileNoise.Nearest(at, 40, seed: 7).Lot),
     };

@@ -7,7 +7,8 @@ public static class PaintPalette
 
     private static readonly OrderedDictionary<string, uint> Paints = new()
     {
-        [UnpaintedId] = 0xEEEEF2,
+        // Grey enough for white paint to show on it.
+        [UnpaintedId] = 0xDCDDE4,
         ["White"] = 0xFFFFFF,
         ["Cream"] = 0xF6EBD2,
         ["Sand"] = 0xDCC7A1,

@@ -78,7 +78,7 @@ public static class PaintPatterns
     {
         for (int ink = 3; ink > 0; ink--)
         {
-            if (TileNoise.Ragged(at, 4, seed: 10 * ink) > 0.53f + 0.035f * ink)
+            if (TileNoise.Smooth(at, 4 + ink, seed: 11 * ink) > 0.36f + 0.13f * ink)
             {
                 return ink;
             }

@@ -25,12 +25,15 @@ public static class ShoeDirts
     private sealed record Dirt(Color Thin, Color Thick, int Stains, float Softness)
     {
         private const float StainEdge = 0.53f;
+        private const int SpecksAcross = 44;
 
         public Color ColourAt(Vector2 at)
         {
             float depth = TileNoise.Ragged(at, Stains, seed: Stains);
             float stain = Maths.SmoothStep(StainEdge - Softness, StainEdge + Softness, depth);
-            float specks = Maths.SmoothStep(0.84f - Softness, 0.88f, TileNoise.Smooth(at, 110, seed: 1));
+            TileNoise.Spot speck = TileNoise.Nearest(at, SpecksAcross, seed: 1);
+            float speckRadius = 0.4f * speck.Lot * speck.Lot;
+            float specks = 1f - Maths.SmoothStep(speckRadius - 0.1f - Softness, speckRadius, speck.Offset.Length());
             Color colour = Color.Lerp(Thin, Thick, Maths.InverseLerp(StainEdge, 0.75f, depth));
             return colour with { A = Maths.Lerp(Film, 0.96f, stain + specks) };
         }

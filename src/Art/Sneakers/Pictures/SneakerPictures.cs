@@ -79,6 +79,7 @@ public static class SneakerPictures
             SectionKind.Heel or SectionKind.SubHeel or SectionKind.Tab => new Vector2(-22f, 14f),
             SectionKind.Toe => new Vector2(28f, 30f),
             SectionKind.Cage or SectionKind.Tongue => new Vector2(52f, 30f),
+            SectionKind.Sole => new Vector2(48f, 20f),
             SectionKind.Logo => new Vector2(0f, 12f),
             _ => new Vector2(32f, 18f),
         };

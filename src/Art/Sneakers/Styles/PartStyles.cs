@@ -12,12 +12,12 @@ internal static class PartStyles
     /// <summary>A slip-on has elastic and a band over the instep where other shoes have a cage and a tongue.</summary>
     private static PartStyle[] Laceless { get; } =
     [
-        new OverlayStyle("CageElastic", SectionKind.Cage, "L.9,8.5! L.62,8.5! 55,13! 48,15.5!")
+        new OverlayStyle("CageElastic", SectionKind.Cage, "L.93,8.2! L.62,8.2! 54,12! 50,12! 42,20.5!")
         {
             Fabric = Fabric.Knit,
         },
         new OverlayStyle("CageSaddle", SectionKind.Cage, "b50 b60 L.3,10 L.3,4 L.3,0 L.55,0 L.55,4 L.55,10"),
-        new OverlayStyle("TongueBand", SectionKind.Tongue, "L.62,0 L.62,6.5! L.9,6.5! L.9,0"),
+        new OverlayStyle("TongueBand", SectionKind.Tongue, "L.58,0 L.58,6.8! L.9,6.8! L.9,0"),
     ];
 
     public static PartStyle Find(string id) =>
@@ -175,7 +175,10 @@ internal static class PartStyles
             new("LogoHeart", "41,7^ 50.5,14.5 49,21.5 43.5,21.5 41,17.5! 38.5,21.5 33,21.5 31.5,14.5"),
             new("LogoMoon", "44,22^ 36,22 33,14 38,6.5 47,7.5 50,13^ 44,11 39.5,14.5 40,19"),
             new("LogoDiamond", "41,7^ 50,16.5^ 46,20.5^ 36,20.5^ 32,16.5^"),
-            new("LogoFlame", "55,13 51,19 42,18.5 32,21^ 38,16! 28,14.5^ 38,12.5! 32,8^ 42,9 51,7.5"),
+            new(
+                "LogoFlame",
+                "55,12 51,19 44,17.5 40,21 33,22^ 37,19.5 39,16! 33,17.5 27,15^ 33,14 38,11.5! 32,9.5^ 41,8.5 50,6"
+            ),
             new("LogoArrow", "55,14^ 44.5,21^ 45.5,16.4! 30,17.4^ 34,14! 30,10.6^ 45.5,11.6! 44.5,7^"),
             new("LogoCrown", "34,8^ 48,8^ 51,18.5^ 45,14! 41,21^ 37,14! 31,18.5^"),
             new("LogoDrop", "30,20^ 44,20.5 52,16.5 51,8 41,7 37,14"),

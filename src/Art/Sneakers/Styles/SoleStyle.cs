@@ -10,6 +10,9 @@ internal sealed record SoleStyle(string Id, SoleDepth Depth, float Rocker, Profi
     private const float GrooveShade = 0.6f;
     private const float LipShade = 0.3f;
 
+    /// <summary>The floor of a sole seen by itself, just under where a body's insole will lie.</summary>
+    private const float DeckHeight = 0.5f;
+
     /// <summary>Any of the builder's soles must fit under an upper that stays where it is.</summary>
     public static readonly SoleDepth BuilderDepth = new(10f, 7.5f);
 
@@ -61,15 +64,15 @@ internal sealed record SoleStyle(string Id, SoleDepth Depth, float Rocker, Profi
                 draft.Trimmings.AddGrid(wall.Select(column => Underside(column[0])));
             }
 
-            if (band == Bands.Length - 1 && IsStitched && !draft.IsCoarse)
+            if (band == Bands.Length - 1 && !draft.IsCoarse)
             {
-                Stitching.AddAlong([.. wall.Select(SeamPoint)], draft.Trimmings);
+                FinishLip(draft, wall);
             }
         }
 
         if (draft.IsLoose)
         {
-            AddFootbed(draft, height: 0.5f, inset: -0.6f);
+            AddFootbed(draft, DeckHeight, inset: -0.6f);
         }
     }
 
@@ -95,6 +98,26 @@ internal sealed record SoleStyle(string Id, SoleDepth Depth, float Rocker, Profi
         (SketchVertex low, SketchVertex high) = (column[2], column[3]);
         float t = 1f / Vector3.Distance(low.Position, high.Position);
         return high with { Position = Maths.Lerp(high.Position, low.Position, t), Uv = Maths.Lerp(high.Uv, low.Uv, t) };
+    }
+
+    /// <summary>From the lip down to the deck, facing inward.</summary>
+    private static SketchVertex[] InnerWall(SketchVertex[] column)
+    {
+        SketchVertex top = column[^1] with { Normal = -column[3].Normal, Shade = 1f };
+        return [top, top with { Position = top.Position with { Y = DeckHeight } }];
+    }
+
+    private void FinishLip(SectionDraft draft, SketchVertex[][] wall)
+    {
+        if (IsStitched)
+        {
+            Stitching.AddAlong([.. wall.Select(SeamPoint)], draft.Trimmings);
+        }
+
+        if (draft.IsLoose)
+        {
+            draft.Backs.AddGrid(wall.Select(InnerWall));
+        }
     }
 
     /// <summary>The vertices of one band at one place round the footprint, from the bottom up.</summary>
