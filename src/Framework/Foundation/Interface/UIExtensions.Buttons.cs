@@ -45,19 +45,11 @@ public static partial class UIExtensions
     /// <summary>A routine that unlocks the button once the check passes, or its object has been put away.</summary>
     public static IEnumerator WaitForCallDone(this Button button, Func<bool> doneCheck)
     {
-        try
+        do
         {
-            do
-            {
-                yield return Wait.EndOfFrame;
-            } while (button.SceneObject.IsActiveInHierarchy && !doneCheck());
+            yield return Wait.EndOfFrame;
+        } while (button.SceneObject.IsActiveInHierarchy && !doneCheck());
 
-            button.Interactable = true;
-        }
-        finally
-        {
-            // Deactivating the button stops its routines, which must not leave it locked when it comes back.
-            button.Interactable |= !button.SceneObject.IsActiveInHierarchy;
-        }
+        button.Interactable = true;
     }
 }

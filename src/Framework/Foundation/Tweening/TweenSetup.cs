@@ -14,6 +14,17 @@ public sealed class TweenSetup(
 
     private readonly float _delay = delay;
     private readonly float _intervalDelay = intervalDelay;
+    private readonly Ease _ease = ease;
+    private readonly AnimationCurve? _easeCurve;
+    private readonly int _vibrato = 10;
+    private readonly int _loopCount = loops;
+    private readonly LoopType _loop = LoopType.Yoyo;
+    private readonly AnimationCurve? _durationCurve = NoChange;
+    private readonly AnimationCurve? _delayCurve = NoChange;
+    private readonly AnimationCurve? _intervalDelayCurve = NoChange;
+    private float _floatValue;
+    private Vector2 _vector2Value;
+    private Vector3 _vector3Value;
     private float _duration = duration;
     private float? _curveValue;
 
@@ -31,40 +42,46 @@ public sealed class TweenSetup(
     /// <summary>The duration and the delay, without their multipliers.</summary>
     public float TotalDuration => _duration + _delay;
 
-    public Ease Ease { get; } = ease;
+    public Ease Ease => _ease;
 
     /// <summary>Used when <see cref="Ease"/> is <see cref="Ease.Curve"/>.</summary>
-    public AnimationCurve? EaseCurve { get; init; }
+    public AnimationCurve? EaseCurve { get => _easeCurve; init => _easeCurve = value; }
+
 
     public bool HasEaseCurve => Ease == Ease.Curve && EaseCurve is { Keys: [_, ..] };
 
-    public int Vibrato { get; init; } = 10;
-    public int LoopCount { get; } = loops;
-    public LoopType Loop { get; init; } = LoopType.Yoyo;
+    public int Vibrato { get => _vibrato; init => _vibrato = value; }
 
-    public float FloatValue { get; private set; }
-    public Vector2 Vector2Value { get; private set; }
-    public Vector3 Vector3Value { get; private set; }
+    public int LoopCount => _loopCount;
+    public LoopType Loop { get => _loop; init => _loop = value; }
 
-    public AnimationCurve? DurationCurve { get; init; } = NoChange;
-    public AnimationCurve? DelayCurve { get; init; } = NoChange;
-    public AnimationCurve? IntervalDelayCurve { get; init; } = NoChange;
+
+    public float FloatValue => _floatValue;
+    public Vector2 Vector2Value => _vector2Value;
+    public Vector3 Vector3Value => _vector3Value;
+
+    public AnimationCurve? DurationCurve { get => _durationCurve; init => _durationCurve = value; }
+
+    public AnimationCurve? DelayCurve { get => _delayCurve; init => _delayCurve = value; }
+
+    public AnimationCurve? IntervalDelayCurve { get => _intervalDelayCurve; init => _intervalDelayCurve = value; }
+
 
     public TweenSetup SetFloat(float value)
     {
-        FloatValue = value;
+        _floatValue = value;
         return this;
     }
 
     public TweenSetup SetVector2(Vector2 value)
     {
-        Vector2Value = value;
+        _vector2Value = value;
         return this;
     }
 
     public TweenSetup SetVector3(Vector3 value)
     {
-        Vector3Value = value;
+        _vector3Value = value;
         return this;
     }
 
