@@ -57,7 +57,10 @@ public class ConfigurationTests
                 string stored = JsonConvert.SerializeObject(RuntimeBuildInfo.Manifest);
                 Assert.False(RuntimeBuildInfo.HasRealInfo);
                 Assert.StartsWith("""{"ScmCommitId":"128 (debug value)","ScmBranch":"main",""", stored);
-                Assert.Equal(host.Calendar.Now, JsonConvert.DeserializeObject<CloudBuildManifest>(stored)!.BuildStartTimeParsed);
+                Assert.Equal(
+                    host.Calendar.Now,
+                    JsonConvert.DeserializeObject<CloudBuildManifest>(stored)!.BuildStartTimeParsed
+                );
             }
         );
 

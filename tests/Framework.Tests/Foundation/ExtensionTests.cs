@@ -31,11 +31,15 @@ public class ExtensionTests
     [InlineData("@host.se", false)]
     [InlineData("ann@.se", false)]
     [InlineData("a@bcd", false)]
-    public void Mail_addresses_are_checked_roughly(string text, bool isValid) => Assert.Equal(isValid, text.IsValidEmailAddress());
+    public void Mail_addresses_are_checked_roughly(string text, bool isValid) =>
+        Assert.Equal(isValid, text.IsValidEmailAddress());
 
     [Fact]
     public void Ordinals_know_the_teens() =>
-        Assert.Equal("1st 2nd 3rd 4th 11th 12th 13th 21st 112th", string.Join(' ', new[] { 1, 2, 3, 4, 11, 12, 13, 21, 112 }.Select(n => n.ToPlace())));
+        Assert.Equal(
+            "1st 2nd 3rd 4th 11th 12th 13th 21st 112th",
+            string.Join(' ', new[] { 1, 2, 3, 4, 11, 12, 13, 21, 112 }.Select(n => n.ToPlace()))
+        );
 
     [Theory]
     [InlineData(0, "Today", "Idag")]
@@ -58,7 +62,12 @@ public class ExtensionTests
     [Fact]
     public void A_query_is_split_at_the_first_equals_sign() =>
         Assert.Equal(
-            new() { ["a"] = "1,3", ["token"] = "x==", ["k"] = "" },
+            new()
+            {
+                ["a"] = "1,3",
+                ["token"] = "x==",
+                ["k"] = "",
+            },
             new Uri("https://example.com/?a=1&token=x==&=lost&&a=3;k").DecodeQueryParameters()
         );
 
@@ -91,7 +100,10 @@ public class ExtensionTests
     {
         var generator = new Random(1);
         int[] weights = [1, 0, 3];
-        List<int> picks = [.. Enumerable.Range(0, 2000).Select(_ => weights.GetRandomElementByWeight(weight => weight, generator))];
+        List<int> picks =
+        [
+            .. Enumerable.Range(0, 2000).Select(_ => weights.GetRandomElementByWeight(weight => weight, generator)),
+        ];
         Assert.DoesNotContain(0, picks);
         Assert.InRange(picks.Count(pick => pick == 3), 1400, 1600);
     }
@@ -104,7 +116,8 @@ public class ExtensionTests
         Assert.Throws<InvalidOperationException>(() => file.ReadAllText());
         file.WriteAllText("name;price\r\nRunner;40\r\n\r\nshort\r\nBoot;free\r\n");
 
-        IEnumerable<Row> rows = file.ParseSeparatedFile(';', skipFirstRow: true).Select(IOExtensions.CreateObjectFromColumns<Row>);
+        IEnumerable<Row> rows = file.ParseSeparatedFile(';', skipFirstRow: true)
+            .Select(IOExtensions.CreateObjectFromColumns<Row>);
         Assert.Equal([("Runner", 40), ("Boot", -1)], rows.Select(row => (row.Name, row.Price)));
         Assert.Equal([2, 3, 4], file.ParseSeparatedFileToRows(';', skipFirstRow: true).Select(row => row.RowNumber));
     }

@@ -73,7 +73,13 @@ public class SelectorTests
     private sealed class Floor(Selector.Mode mode, float shortestPress = 0f) : Component
     {
         public Selector Selector { get; } =
-            new() { SelectionMode = mode, SelectionMask = LayerMask.Everything, MaxItemsSelected = 2, SelectionMinMaxTime = new MinMaxFloat(shortestPress, 0f) };
+            new()
+            {
+                SelectionMode = mode,
+                SelectionMask = LayerMask.Everything,
+                MaxItemsSelected = 2,
+                SelectionMinMaxTime = new MinMaxFloat(shortestPress, 0f),
+            };
 
         public List<string> Events { get; } = [];
         public SelectionInfo<Slot>? Selection { get; private set; }

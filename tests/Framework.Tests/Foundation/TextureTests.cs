@@ -34,7 +34,10 @@ public class TextureTests
                 var texture = new Texture2D(2, 2, [Red, White, White, White]);
                 Color32[] expected = [Red, Red, White, White, White, White, White, White];
 
-                Assert.Equal(expected, TextureUtils.ScaleTextureOverGpu(texture, 4, 2, FilterMode.Point).ToTexture2D().Pixels);
+                Assert.Equal(
+                    expected,
+                    TextureUtils.ScaleTextureOverGpu(texture, 4, 2, FilterMode.Point).ToTexture2D().Pixels
+                );
                 TextureUtils.ScaleTexture(texture, 4, 2, FilterMode.Point);
                 Assert.Equal(expected, texture.Pixels);
                 Assert.Empty(Scene.Roots);

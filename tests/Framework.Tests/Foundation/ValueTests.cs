@@ -47,8 +47,12 @@ public class ValueTests
     [InlineData(-5, false, false, 50)]
     [InlineData(15, false, false, 150)]
     [InlineData(15, true, false, 100)]
-    public void Remap_clamps_as_asked_and_mirrors_what_lies_below(float value, bool clampOutput, bool clampInput, float expected) =>
-        Assert.Equal(expected, QuendraUtilities.Remap(value, 0, 10, 0, 100, clampOutput, clampInput));
+    public void Remap_clamps_as_asked_and_mirrors_what_lies_below(
+        float value,
+        bool clampOutput,
+        bool clampInput,
+        float expected
+    ) => Assert.Equal(expected, QuendraUtilities.Remap(value, 0, 10, 0, 100, clampOutput, clampInput));
 
     [Fact]
     public void Outside_the_game_a_field_dictionary_edits_its_list()
@@ -94,9 +98,14 @@ public class ValueTests
         const string NamesAType = """{"$type":"System.IO.FileInfo, System.Private.CoreLib","fileName":"x"}""";
         const string DeclaresAnEntity = """<!DOCTYPE string [<!ENTITY e "x">]><string>&e;</string>""";
 
-        Assert.Equal(["å"], SerializationHelper.DeSerialize<List<string>>(SerializationHelper.Serialize(new[] { "å" })));
+        Assert.Equal(
+            ["å"],
+            SerializationHelper.DeSerialize<List<string>>(SerializationHelper.Serialize(new[] { "å" }))
+        );
         Assert.IsType<Newtonsoft.Json.Linq.JObject>(SerializationHelper.DeSerialize<object>(NamesAType.ToBase64()));
-        Assert.Throws<InvalidOperationException>(() => SerializationHelper.DeserializeToObject<string>(DeclaresAnEntity));
+        Assert.Throws<InvalidOperationException>(() =>
+            SerializationHelper.DeserializeToObject<string>(DeclaresAnEntity)
+        );
     }
 
     [Fact]
@@ -120,7 +129,13 @@ public class ValueTests
         first.Next = new Link(null, null) { Next = first };
 
         Assert.Equal(
-            new() { ["Name"] = "first", ["Sizes"] = "1|2", ["Next.Name"] = "<Empty>", ["Next.Sizes"] = "{Empty}" },
+            new()
+            {
+                ["Name"] = "first",
+                ["Sizes"] = "1|2",
+                ["Next.Name"] = "<Empty>",
+                ["Next.Sizes"] = "{Empty}",
+            },
             QuendraUtilities.ObjectToDictionary(first, includeNulls: true)
         );
     }

@@ -7,7 +7,10 @@ public class LogHelperTests
     [Theory]
     [InlineData(true, "#Shop 12:00:00: kept {0}|#Shop 12:00:00: sold 3|#Shop 12:00:00: failed")]
     [InlineData(false, "#Shop 12:00:00: failed")]
-    public void The_defaults_write_everything_in_development_and_only_failures_in_a_release(bool isDevelopment, string expected) =>
+    public void The_defaults_write_everything_in_development_and_only_failures_in_a_release(
+        bool isDevelopment,
+        string expected
+    ) =>
         Sandbox.Run(
             new SandboxOptions { IsDevelopmentBuild = isDevelopment },
             host =>
@@ -39,7 +42,9 @@ public class LogHelperTests
     public void A_connected_logger_records_each_engine_message_once() =>
         Sandbox.Run(host =>
         {
-            var logger = new LogHelper([new(LoggingEnvironment.ReleasePlayer, InternalLogType.Warning, "All", storeHistory: true)]);
+            var logger = new LogHelper([
+                new(LoggingEnvironment.ReleasePlayer, InternalLogType.Warning, "All", storeHistory: true),
+            ]);
             logger.ConnectToOutput();
             Log.Warning("low stock");
             Log.Warning("low stock");

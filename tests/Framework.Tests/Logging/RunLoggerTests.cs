@@ -57,7 +57,10 @@ public class RunLoggerTests
 
             Assert.Equal("Slot 4 is locked", cause.Message);
             Assert.Equal([1, 1, 1], CountInEachFile(@"\[ERR\]"));
-            Assert.Equal([0, 3, 3], CountInEachFile(@"\[WRN\] Exception ocurred(: outer|\r\nSlot 4 is locked|: disk full)"));
+            Assert.Equal(
+                [0, 3, 3],
+                CountInEachFile(@"\[WRN\] Exception ocurred(: outer|\r\nSlot 4 is locked|: disk full)")
+            );
         });
 
     [Fact]
@@ -69,7 +72,10 @@ public class RunLoggerTests
             logs.CreateSubdirectory("recent").LastWriteTime = host.Calendar.Now.AddDays(-30).AddHours(1);
 
             StartLogging();
-            Assert.Equal([StructuredLogger.AppInstanceID, "recent"], logs.GetDirectories().Select(run => run.Name).Order());
+            Assert.Equal(
+                [StructuredLogger.AppInstanceID, "recent"],
+                logs.GetDirectories().Select(run => run.Name).Order()
+            );
         });
 
     [Fact]
@@ -92,7 +98,10 @@ public class RunLoggerTests
             string endpoint = $"127.0.0.1:{FreePort()}/logs/";
             using var server = new HttpListener { Prefixes = { $"http://{endpoint}" } };
             server.Start();
-            var logger = new StructuredLogger(new LogConfig { LogPostUrl = $"http://ann:secret@{endpoint}?key=secret" }, new Reflection());
+            var logger = new StructuredLogger(
+                new LogConfig { LogPostUrl = $"http://ann:secret@{endpoint}?key=secret" },
+                new Reflection()
+            );
             logger.LogWarning("Sold {Count}", 3);
             logger.LogVerbose("below the level");
 
@@ -104,7 +113,10 @@ public class RunLoggerTests
             post.Response.Close();
 
             Assert.Equal(("POST", "application/json"), (post.Request.HttpMethod, post.Request.ContentType));
-            Assert.Equal("Warning|Sold {Count}|Sold 3|3", $"{last["Level"]}|{last["MessageTemplate"]}|{last["RenderedMessage"]}|{last.SelectToken("Properties.Count.Value")}");
+            Assert.Equal(
+                "Warning|Sold {Count}|Sold 3|3",
+                $"{last["Level"]}|{last["MessageTemplate"]}|{last["RenderedMessage"]}|{last.SelectToken("Properties.Count.Value")}"
+            );
             Assert.Equal($"Sending log messages via HTTP to http://{endpoint}", host.LogEntries.First().Message);
             Assert.False(sender.StartRoutine(StructuredHttpSink.SendBatch()).IsRunning);
         });

@@ -35,40 +35,77 @@ public partial class RaycastItemSelector<T>
         TwoDimensional,
     }
 
-    public Camera? Camera { get => _camera; set => _camera = value; }
+    public Camera? Camera
+    {
+        get => _camera;
+        set => _camera = value;
+    }
 
-    public LayerMask SelectionMask { get => _selectionMask; init => _selectionMask = value; }
+    public LayerMask SelectionMask
+    {
+        get => _selectionMask;
+        init => _selectionMask = value;
+    }
 
-    public float MaxDistance { get => _maxDistance; init => _maxDistance = value; }
+    public float MaxDistance
+    {
+        get => _maxDistance;
+        init => _maxDistance = value;
+    }
 
-    public Type RayType { get => _type; init => _type = value; }
+    public Type RayType
+    {
+        get => _type;
+        init => _type = value;
+    }
 
-    public Mode SelectionMode { get => _mode; set => _mode = value; }
-
+    public Mode SelectionMode
+    {
+        get => _mode;
+        set => _mode = value;
+    }
 
     /// <summary>Take the item from the parent of the object hit.</summary>
-    public bool SeekComponentInParent { get => _seekComponentInParent; init => _seekComponentInParent = value; }
-
+    public bool SeekComponentInParent
+    {
+        get => _seekComponentInParent;
+        init => _seekComponentInParent = value;
+    }
 
     /// <summary>Take the item from the object hit or its descendants.</summary>
-    public bool SeekComponentInChildren { get => _seekComponentInChildren; init => _seekComponentInChildren = value; }
-
+    public bool SeekComponentInChildren
+    {
+        get => _seekComponentInChildren;
+        init => _seekComponentInChildren = value;
+    }
 
     /// <summary>Only button 0, the one that stands for a finger, ever selects.</summary>
-    public int MouseButton { get => _mouseButton; init => _mouseButton = value; }
-
+    public int MouseButton
+    {
+        get => _mouseButton;
+        init => _mouseButton = value;
+    }
 
     /// <summary>How many of the nearest hits count, blockers included.</summary>
-    public int MaxItemsSelected { get => _maxItemsSelected; init => _maxItemsSelected = value; }
-
+    public int MaxItemsSelected
+    {
+        get => _maxItemsSelected;
+        init => _maxItemsSelected = value;
+    }
 
     /// <summary>For how many seconds the pointer must have been down. A bound of 0 is no bound.</summary>
-    public MinMaxFloat SelectionMinMaxTime { get => _selectionMinMaxTime; init => _selectionMinMaxTime = value; }
-
+    public MinMaxFloat SelectionMinMaxTime
+    {
+        get => _selectionMinMaxTime;
+        init => _selectionMinMaxTime = value;
+    }
 
     /// <summary>Configuring sets this to whether the items are <see cref="ISelectable"/>.</summary>
-    public bool MustBeSelectable { get => _mustBeSelectable; set => _mustBeSelectable = value; }
-
+    public bool MustBeSelectable
+    {
+        get => _mustBeSelectable;
+        set => _mustBeSelectable = value;
+    }
 
     /// <summary>For the owner's own use; the selector does not read it.</summary>
     public bool IgnoreSelectable { get; set; }

@@ -45,27 +45,48 @@ public sealed class TweenSetup(
     public Ease Ease => _ease;
 
     /// <summary>Used when <see cref="Ease"/> is <see cref="Ease.Curve"/>.</summary>
-    public AnimationCurve? EaseCurve { get => _easeCurve; init => _easeCurve = value; }
-
+    public AnimationCurve? EaseCurve
+    {
+        get => _easeCurve;
+        init => _easeCurve = value;
+    }
 
     public bool HasEaseCurve => Ease == Ease.Curve && EaseCurve is { Keys: [_, ..] };
 
-    public int Vibrato { get => _vibrato; init => _vibrato = value; }
+    public int Vibrato
+    {
+        get => _vibrato;
+        init => _vibrato = value;
+    }
 
     public int LoopCount => _loopCount;
-    public LoopType Loop { get => _loop; init => _loop = value; }
-
+    public LoopType Loop
+    {
+        get => _loop;
+        init => _loop = value;
+    }
 
     public float FloatValue => _floatValue;
     public Vector2 Vector2Value => _vector2Value;
     public Vector3 Vector3Value => _vector3Value;
 
-    public AnimationCurve? DurationCurve { get => _durationCurve; init => _durationCurve = value; }
+    public AnimationCurve? DurationCurve
+    {
+        get => _durationCurve;
+        init => _durationCurve = value;
+    }
 
-    public AnimationCurve? DelayCurve { get => _delayCurve; init => _delayCurve = value; }
+    public AnimationCurve? DelayCurve
+    {
+        get => _delayCurve;
+        init => _delayCurve = value;
+    }
 
-    public AnimationCurve? IntervalDelayCurve { get => _intervalDelayCurve; init => _intervalDelayCurve = value; }
-
+    public AnimationCurve? IntervalDelayCurve
+    {
+        get => _intervalDelayCurve;
+        init => _intervalDelayCurve = value;
+    }
 
     public TweenSetup SetFloat(float value)
     {
