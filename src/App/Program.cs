@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Orrindel.Logging;
 using Palvane.Art;
 using Palvane.Engine.Desktop;
 using Palvane.Game;
@@ -58,7 +59,7 @@ internal static class Program
     {
         Log.Written += entry =>
         {
-            if (options.IsDevelopmentBuild || entry.Type != LogType.Log)
+            if (!StructuredLogger.IsEcho(entry) && (options.IsDevelopmentBuild || entry.Type != LogType.Log))
             {
                 Console.Error.WriteLine(entry);
             }

@@ -24,6 +24,7 @@ public class RunLoggerTests
             Assert.Equal([1, 1, 1], CountInEachFile(@"\[ERR\] a \{broken\} \{0\} shoe\r\nStack:\r\n +at "));
             Assert.Equal([0, 1, 1], CountInEachFile(@"\[WRN\] low stock"));
             Assert.Equal([0, 0, 1], CountInEachFile(@"\[VRB\] sold Runner\r?$"));
+            Assert.Equal(2, host.LogEntries.Count(StructuredLogger.IsEcho));
         });
 
     [Fact]

@@ -8,7 +8,8 @@ namespace Orrindel.Logging;
 public sealed partial class StructuredLogger : ILogger
 {
     // The message is a value, not a part of the template, so that braces in it survive.
-    private const string EngineEntryTemplate = "{EngineMessage:l}\r\nStack:\r\n{StackTrace:l}";
+    private const string EngineEntryTemplate = "{EngineMessage:l}" + StackHeading + "{StackTrace:l}";
+    private const string StackHeading = "\r\nStack:\r\n";
 
     private readonly Logger pipeline;
 
@@ -28,6 +29,9 @@ public sealed partial class StructuredLogger : ILogger
     }
 
     public bool EnableVerbose { get; }
+
+    /// <summary>Whether the entry only repeats an earlier one of the engine log, rather than being the logger's own.</summary>
+    public static bool IsEcho(LogEntry entry) => IsTagged(entry) && entry.Message.Contains(StackHeading);
 
     public void LogError(string message, params object?[] args) => pipeline.Error(message, args);
 
@@ -66,6 +70,9 @@ public sealed partial class StructuredLogger : ILogger
 
     public void LogSystemInfo() => new LogSystemInfo(this, Path.Combine(LogsDirectoryPath, SystemReportsPath)).Output();
 
+    private static bool IsTagged(LogEntry entry) =>
+        entry.Message.StartsWith(StructuredEngineSink.ORVLogTag, StringComparison.Ordinal);
+
     private void LogStart()
     {
         LogInfo("Application started at {TimeNow}", WallClock.Now);
@@ -84,7 +91,7 @@ public sealed partial class StructuredLogger : ILogger
 
     private void CopyEngineEntry(LogEntry entry)
     {
-        if (entry.Message.StartsWith(StructuredEngineSink.ORVLogTag, StringComparison.Ordinal))
+        if (IsTagged(entry))
         {
             return;
         }
