@@ -23,7 +23,7 @@ public sealed class PinchGesture : Gesture
 
     internal override void Update()
     {
-        if (Input.WheelNotches != 0f)
+        if (Input.WheelNotches != 0f && Input.IsMultiTouchEnabled)
         {
             unreportedNotches += Input.WheelNotches;
             (lastNotchAt, TouchLocation) = (Time.RealNow, Input.PointerPosition);

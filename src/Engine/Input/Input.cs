@@ -36,6 +36,9 @@ public static class Input
 
     public static string TypedText { get; private set; } = "";
 
+    /// <summary>While it is off there is no second finger, so the wheel does not pinch.</summary>
+    public static bool IsMultiTouchEnabled { get; set; } = true;
+
     public static bool HasPendingEvents => Pending.Count > 0;
 
     public static void Enqueue(InputEvent inputEvent) => Pending.Enqueue(inputEvent);

@@ -3,6 +3,12 @@ namespace Palvane.Game;
 /// <summary>The names of the layers by which cameras and rays tell things apart.</summary>
 public static class GameLayers
 {
+    /// <summary>In the workshop: the tool and the box.</summary>
+    public const string Default = "Default";
+
+    /// <summary>The workshop's walls, bench and decor, which have a camera of their own.</summary>
+    public const string Room = "Room";
+
     /// <summary>The shoe in the workshop.</summary>
     public const string Shoe = "Shoe";
 

@@ -6,6 +6,9 @@ public static class WorkshopLayout
     public const float WallZ = 10.6f;
     public const float BenchY = -0.06f;
 
+    /// <summary>A shoe carried at this height clears the other shoe and the side of the box.</summary>
+    public const float CarryHeight = 2.05f;
+
     /// <summary>The origin of the shoe that is being worked on: the middle of its underside.</summary>
     public static readonly Vector3 ShoeStand = new(0f, 0.3f, 3f);
 
@@ -14,15 +17,15 @@ public static class WorkshopLayout
 
     public static readonly Vector3 BoxStand = new(0f, 0f, 5.2f);
 
-    /// <summary>The pair waits here to be boxed, high enough to be dragged over the side of the box.</summary>
-    public static readonly Vector3 LeftShoeSpawn = new(-0.55f, 1.9f, -0.1f);
-    public static readonly Vector3 RightShoeSpawn = new(0.55f, 1.9f, -2f);
+    /// <summary>The pair lies here on the mat, waiting to be boxed.</summary>
+    public static readonly Vector3 LeftShoeSpawn = new(-0.45f, 0.55f, 0.9f);
+    public static readonly Vector3 RightShoeSpawn = new(0.45f, 0.55f, -1.1f);
 
-    /// <summary>Euler angles that show a waiting shoe's side, and tip it onto the other side when it is dropped.</summary>
-    public static readonly Vector3 SpawnTilt = new(50f, 0f, 0f);
+    /// <summary>Euler angles that lay a waiting shoe on its side, as it must lie for the lid to shut.</summary>
+    public static readonly Vector3 SpawnTilt = new(70f, 0f, 0f);
 
-    /// <summary>The x and z between which a dragged shoe stays in the picture.</summary>
-    public static readonly Rect DragArea = Rect.FromMinMax(new Vector2(-1.5f, -2.2f), new Vector2(1.5f, 6f));
+    /// <summary>The x and z between which a shoe can be dragged: wherever it is over the box, it fits in.</summary>
+    public static readonly Rect DragArea = Rect.FromMinMax(new Vector2(-0.45f, -1.4f), new Vector2(0.45f, 5.15f));
 
     /// <summary>In x and z.</summary>
     public static readonly Rect Mat = Rect.FromMinMax(new Vector2(-3.3f, -0.8f), new Vector2(3.3f, 8.6f));

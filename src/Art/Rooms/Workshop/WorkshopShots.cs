@@ -14,6 +14,9 @@ public static class WorkshopShots
     /// <summary>The environment camera's shot behind <see cref="Painting"/> and <see cref="Building"/>.</summary>
     public static readonly CameraShot Backdrop = CameraShot.Of(new Vector3(0f, -0.2f, 10.6f), 41f, 11f, 20f);
 
+    public static readonly CameraShot Lacing = OfShoe(lift: 0.56f, distance: 11.6f);
+    public static readonly CameraShot LacingBackdrop = CameraShot.Of(new Vector3(0f, -0.2f, 10.6f), 39.5f, 11f, 20f);
+
     /// <summary>The closed box, above the tray.</summary>
     public static readonly CameraShot Boxing = CameraShot.Of(new Vector3(0f, 0.3f, 4.6f), 20.5f, 38f, LongLens);
 

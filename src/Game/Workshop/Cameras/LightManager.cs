@@ -1,11 +1,42 @@
 namespace Palvane.Managers;
 
-// OUTLINE (stage)
-public class LightManager : MonoSingleton<LightManager>
+/// <summary>The ambient light of the shop and of the workshop, and the light in the open shoe box.</summary>
+public sealed class LightManager : MonoSingleton<LightManager>
 {
-    public static LightManager Build() => Outline.Object<LightManager>();
+    private const float BoxLightHeight = 0.08f;
+    private const float BoxLightWidth = 3.6f;
 
-    public void SetLightingToStore() { }
+    private readonly Color _gameColor = new(0.71f, 0.68f, 0.68f);
+    private readonly Color _skyStoreColor = new(0.78f, 0.76f, 0.74f);
+    private readonly Color _equatorStoreColor = new(0.72f, 0.68f, 0.68f);
+    private readonly Color _groundStoreColor = new(0.58f, 0.52f, 0.56f);
+    private Renderer _placeShoeInBoxLight = null!;
 
-    public void SetLightningToGame() { }
+    public static LightManager Build()
+    {
+        var root = new SceneObject(nameof(LightManager));
+        return root.Add(new LightManager { _placeShoeInBoxLight = BuildBoxLight(root.Transform) });
+    }
+
+    public void SetLightingToStore()
+    {
+        TogglePlaceShoeInBoxLight(false);
+        Lighting.EquatorColor = _equatorStoreColor;
+        Lighting.GroundColor = _groundStoreColor;
+        Lighting.SkyColor = _skyStoreColor;
+    }
+
+    public void SetLightningToGame() => Lighting.EquatorColor = Lighting.GroundColor = Lighting.SkyColor = _gameColor;
+
+    public void TogglePlaceShoeInBoxLight(bool enabled) => _placeShoeInBoxLight.Enabled = enabled;
+
+    /// <summary>The box's light is baked into it, so a lamp over it is a pool of light on its floor.</summary>
+    private static SpriteRenderer BuildBoxLight(Transform parent)
+    {
+        var pool = new SceneObject("Box Light", parent);
+        pool.Transform.LocalPosition = WorkshopLayout.BoxStand + Vector3.Up * BoxLightHeight;
+        pool.Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
+        pool.Transform.LocalScale = new Vector3(BoxLightWidth / Ornaments.Glow.Size.X);
+        return pool.Add(new SpriteRenderer { Sprite = Ornaments.Glow, Enabled = false });
+    }
 }

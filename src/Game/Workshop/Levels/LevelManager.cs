@@ -1,9 +1,31 @@
 namespace Palvane.Game;
 
-// OUTLINE (stage)
-public class LevelManager : MonoSingleton<LevelManager>
+/// <summary>
+/// The level director: it takes one shoe through cleaning, painting, lacing and boxing, and hands the result to the
+/// game director. The stage is whichever controller object is active, so each stage's input runs only in it.
+/// </summary>
+public sealed partial class LevelManager : MonoSingleton<LevelManager>
 {
-    public static LevelManager Build() => Outline.Object<LevelManager>();
+    private const float RayFadeSeconds = 0.5f;
+
+    private SpriteRenderer rays = null!;
+    private Transform paintableShoeContainer = null!;
+    private PaintManager paintManager = null!;
+    private SectionSelector sectionSelector = null!;
+    private XYBounds brushBounds = null!;
+    private SceneObject _brush = null!;
+    private BoxingController boxingController = null!;
+    private XZBounds boxingBounds = null!;
+    private PaintingStateController paintingStateController = null!;
+    private LacingStateController lacingStateController = null!;
+    private BoxingStateController boxingStateController = null!;
+    private CleaningStateController cleaningStateController = null!;
+    private List<SceneObject>? stateControllers;
+
+    private LevelData? currentLevelData;
+    private DesignData? currentDesignData;
+    private Shoe? currentShoe;
+    private StoreItemData? _storeSlotData;
 
     public enum GameState
     {
@@ -14,96 +36,118 @@ public class LevelManager : MonoSingleton<LevelManager>
         Cleaning,
     }
 
-    public static event Action? OnStartCleaning
+    public LevelLibrary LevelLibrary => ContentManager.Instance.LevelLibrary;
+    public SpecialOrder? ActiveSpecialOrder => _currentRepairOrder;
+    public PaintManager PaintManager => paintManager;
+    public XZBounds BoxingBounds => boxingBounds;
+    public ShoeBox ShoeBox => boxingController.ShoeBox;
+
+    /// <summary>Null on the shop floor.</summary>
+    public LevelData? CurrentLevelData => currentLevelData;
+
+    public Shoe? CurrentShoe => currentShoe.Exists() ? currentShoe : null;
+    public LacesController? LacesController => CurrentShoe?.LacesController;
+    public Vector3 CurrentShoePosition => (CurrentShoe?.Transform ?? paintableShoeContainer).Position;
+
+    /// <summary>Where a shoe is worked on, tilted towards the camera.</summary>
+    public Transform ShoeStand => paintableShoeContainer;
+
+    private static UserData UserData => GameManager.Instance.UserData;
+    private static UIManager Screens => UIManager.Instance;
+
+    // The stages run only while a level is loaded and has its shoe.
+    private LevelData Level => currentLevelData ?? throw new InvalidOperationException("No level is loaded.");
+    private DesignData Design => currentDesignData ?? throw new InvalidOperationException("No level is loaded.");
+    private Shoe Shoe => currentShoe ?? throw new InvalidOperationException("The level has no shoe.");
+
+    /// <summary>Building has no controller, and so never counts as active.</summary>
+    public bool IsActiveState(GameState state)
     {
-        add { }
-        remove { }
+        Component? controller = state switch
+        {
+            GameState.Painting => paintingStateController,
+            GameState.Lacing => lacingStateController,
+            GameState.Boxing => boxingStateController,
+            GameState.Cleaning => cleaningStateController,
+            _ => null,
+        };
+        return controller is { SceneObject.IsActiveSelf: true };
     }
-    public static event Action? OnStartPainting
+
+    /// <param name="state">The controller object to switch on; null switches them all off.</param>
+    public void SetStateController(SceneObject? state)
     {
-        add { }
-        remove { }
+        stateControllers ??=
+        [
+            paintingStateController.SceneObject,
+            lacingStateController.SceneObject,
+            boxingStateController.SceneObject,
+            cleaningStateController.SceneObject,
+        ];
+        stateControllers.ForEach(controller => controller.SetActive(controller == state));
     }
-    public static event Action? OnStartBoxing
+
+    public Vector3 GetClampedBrushPos(Vector3 position) =>
+        position with
+        {
+            X = Maths.Clamp(position.X, brushBounds.Left, brushBounds.Right),
+            Y = Maths.Clamp(position.Y, brushBounds.Bottom, brushBounds.Top),
+        };
+
+    public void SetActiveStoreSlot(StoreItemData? storeData) => _storeSlotData = storeData;
+
+    public void RevertCurrentSlot() => _storeSlotData?.MarkAsUnchanged();
+
+    public void OnStoreToggled(bool isOn)
     {
-        add { }
-        remove { }
+        if (isOn)
+        {
+            (currentLevelData, currentDesignData) = (null, null);
+        }
     }
-    public static event Action? OnStartBuilding
+
+    public void SetCurrentShoe(Shoe shoe, SneakerConstruction? build) => currentShoe = shoe;
+
+    public void DespawnShoe(bool isInstant) => CurrentShoe?.Despawn(isInstant);
+
+    protected override void Init()
     {
-        add { }
-        remove { }
+        base.Init();
+        Require(paintableShoeContainer, nameof(paintableShoeContainer));
+        Require(paintManager, nameof(PaintManager));
+        Require(sectionSelector, nameof(sectionSelector));
+        Require(brushBounds, nameof(brushBounds));
+        Require(boxingController, nameof(boxingController));
+        Require(boxingBounds, nameof(boxingBounds));
+        Require(paintingStateController, nameof(paintingStateController));
+        Require(lacingStateController, nameof(lacingStateController));
+        Require(boxingStateController, nameof(boxingStateController));
     }
-    public static event Action? OnShoeDiscarded
+
+    private static void Require(object? reference, string name)
     {
-        add { }
-        remove { }
+        if (reference is null)
+        {
+            throw new InvalidOperationException($"LevelManager has no {name} assigned.");
+        }
     }
-    public static event Action<float>? OnPaintUpdated
+
+    private void ToggleRays(bool isOn, bool fade)
     {
-        add { }
-        remove { }
+        rays.KillTweens();
+        if (!fade)
+        {
+            rays.Color = rays.Color with { A = 0f };
+            rays.SceneObject.SetActive(false);
+        }
+        else if (isOn)
+        {
+            rays.SceneObject.SetActive(true);
+            rays.TweenFade(1f, RayFadeSeconds);
+        }
+        else
+        {
+            rays.TweenFade(0f, RayFadeSeconds).OnComplete(() => rays.SceneObject.SetActive(false));
+        }
     }
-    public static event Action<LevelData, DesignData>? OnStartLacing
-    {
-        add { }
-        remove { }
-    }
-    public static event Action<LevelData, DesignData>? OnFinishPainting
-    {
-        add { }
-        remove { }
-    }
-    public static event Action<LevelData, DesignData>? OnFinishLacing
-    {
-        add { }
-        remove { }
-    }
-    public static event Action<LevelData, DesignData>? OnFinishBoxing
-    {
-        add { }
-        remove { }
-    }
-    public LevelData? CurrentLevelData { get; set; } = default!;
-    public Shoe? CurrentShoe { get; set; } = default!;
-    public LacesController? LacesController { get; set; } = default!;
-    public PaintManager PaintManager { get; set; } = default!;
-
-    public bool IsActiveState(GameState state) => default!;
-
-    public void LoadLevel(LevelData levelData, DesignData designData, GameContext context, bool didReload) { }
-
-    public void LoadBuilder() { }
-
-    public void OnStoreToggled(bool isOn) { }
-
-    public void RevertCurrentSlot() { }
-
-    public void ResetSpecialOrderContext() { }
-
-    public void SetActiveStoreSlot(StoreItemData? storeData) { }
-
-    public void OnShoePaintUpdated(float percentPainted) { }
-
-    public void OnShoeBoxed() { }
-
-    public void DiscardAllPaint() { }
-
-    public void DiscardShoe() { }
-
-    public void DespawnShoe(bool isInstant) { }
-
-    public void FinishCleaning(GameContext currentContext, Action onFadedOut) { }
-
-    public void PreFinishPainting() { }
-
-    public void FinishPainting(GameContext context) { }
-
-    public void LoadDesignCompleteScreen() { }
-
-    public void ScanComplete() { }
-
-    public void StartBoxing() { }
-
-    public void SkipLevel() { }
 }

@@ -1,0 +1,56 @@
+namespace Palvane.Game;
+
+// The workshop's working parts. The rooms around them are the WorkshopSet.
+public sealed partial class LevelManager
+{
+    private const float RaysWidth = 9f;
+
+    /// <summary>The x and y between which the brush stays in the picture.</summary>
+    private static readonly Rect BrushArea = Rect.FromMinMax(new Vector2(-1.95f, -0.6f), new Vector2(1.95f, 3.4f));
+
+    private static readonly Vector3 RaysOffset = new(0f, 0.8f, 2.5f);
+
+    public static LevelManager Build()
+    {
+        var root = new SceneObject(nameof(LevelManager));
+        LevelManager director = root.Add(new LevelManager());
+        director.BuildShoeStand();
+        director.BuildPainting();
+        director.lacingStateController = director.NewStage("Lacing").Add<LacingStateController>();
+        director.BuildBoxing();
+        return director;
+    }
+
+    private SceneObject NewStage(string name)
+    {
+        var stage = new SceneObject(name, Transform);
+        stage.SetActive(false);
+        return stage;
+    }
+
+    private void BuildShoeStand()
+    {
+        var stand = new SceneObject("Shoe Stand", Transform) { Layer = Layers.Named(GameLayers.Shoe) };
+        paintableShoeContainer = stand.Transform;
+        paintableShoeContainer.LocalPosition = WorkshopLayout.ShoeStand;
+        paintableShoeContainer.LocalEulerAngles = WorkshopLayout.ShoeTilt;
+
+        rays = new SceneObject("Rays", Transform).Add(new SpriteRenderer { Sprite = Backdrops.Rays });
+        rays.Transform.LocalPosition = WorkshopLayout.ShoeStand + RaysOffset;
+        rays.Transform.LocalScale = new Vector3(RaysWidth / Backdrops.Rays.Size.X);
+        ToggleRays(isOn: false, fade: false);
+    }
+
+    private void BuildPainting()
+    {
+        PAINT
+    }
+
+    private void BuildBoxing()
+    {
+        SceneObject stage = NewStage("Boxing");
+        boxingStateController = stage.Add<BoxingStateController>();
+        boxingBounds = XZBounds.Build(WorkshopLayout.DragArea, stage.Transform);
+        boxingController = BoxingController.Build(Transform, stage.Transform);
+    }
+}
