@@ -13,6 +13,7 @@ public static class GameScene
         UserData userData = UserData.Build();
         ShareImage shareImage = ShareImage.Build();
         StoreCamera storeCamera = StoreCamera.Build();
+        WorkshopSet workshop = WorkshopSet.Build();
 
         // This is the order of waking, and the reverse of the order of taking down.
         Component[] roots =
@@ -41,6 +42,7 @@ public static class GameScene
             SharingManager.Build(),
             shareImage,
             UIManager.Build(interfaceCamera),
+            workshop,
             LevelManager.Build(),
             StoreManager.Build(),
             EnvironmentManager.Build(),

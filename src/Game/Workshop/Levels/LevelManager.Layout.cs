@@ -6,7 +6,7 @@ public sealed partial class LevelManager
     private const float RaysWidth = 9f;
 
     /// <summary>The x and y between which the brush stays in the picture.</summary>
-    private static readonly Rect BrushArea = Rect.FromMinMax(new Vector2(-1.95f, -0.6f), new Vector2(1.95f, 3.4f));
+    private static readonly Rect BrushArea = Rect.FromMinMax(new Vector2(-2.1f, -0.1f), new Vector2(2.1f, 3f));
 
     private static readonly Vector3 RaysOffset = new(0f, 0.8f, 2.5f);
 
@@ -43,7 +43,21 @@ public sealed partial class LevelManager
 
     private void BuildPainting()
     {
-        PAINT
+        paintManager = PaintManager.Build(Transform);
+        sectionSelector = paintManager.SectionSelector;
+        _brush = paintManager.PaintingBrush.SceneObject;
+        brushBounds = XYBounds.Build(BrushArea, Transform);
+        paintingStateController = NewStage("Painting")
+            .Add(new PaintingStateController { PaintManager = paintManager, PaintingBrush = paintManager.PaintingBrush });
+        cleaningStateController = NewStage("Cleaning")
+            .Add(
+                new CleaningStateController
+                {
+                    PaintManager = paintManager,
+                    PaintingBrush = paintManager.PaintingBrush,
+                    CleaningBrush = paintManager.CleaningBrush,
+                }
+            );
     }
 
     private void BuildBoxing()
