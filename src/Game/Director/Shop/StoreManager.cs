@@ -9,4 +9,6 @@ public class StoreManager : MonoSingleton<StoreManager>
     public bool IsMovingItems { get; set; } = default!;
 
     public void Toggle(bool isOn) { }
+
+    public StoreItem? LastEditedItem { get; set; }
 }

@@ -1,0 +1,8 @@
+namespace Palvane.Game;
+
+// OUTLINE (shop)
+public class StoreItem : Component
+{
+    public StoreItemMode Mode { get; set; }
+    public int Index { get; set; }
+}

@@ -1,0 +1,10 @@
+namespace Palvane.Game;
+
+// OUTLINE (shop)
+public enum StoreItemMode
+{
+    EmptyStoreSlot,
+    UsedStoreSlot,
+    EmptyCustomSlot,
+    UsedCustomSlot,
+}
