@@ -1,0 +1,17 @@
+namespace Palvane.UI;
+
+public sealed class BrushTrayButton : AccessoryTrayButton<BrushTrayButton, BrushAccessoryData>
+{
+    public string BrushId => Value.Id;
+
+    protected override List<string> OwnedIds => UserData.GetUnlockedBrushIds();
+
+    public static BrushTrayButton Build() =>
+        Build(new BrushTrayButton { tapSound = SoundEffectIds.SFX.Painting_Tool_Select });
+
+    public override void Unlock()
+    {
+        base.Unlock();
+        UserData.SetSelectedBrush(BrushId);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Palvane.UI;
+
+public sealed class BoxTray : FinishingTray<BoxTrayButton, ShoeBoxAccessoryData>
+{
+    protected override List<ShoeBoxAccessoryData> Choices =>
+        ContentManager.Instance.AccessoriesLibrary.ShoeBoxAccessoryData;
+
+    protected override string StoredId => GameManager.Instance.UserData.SelectedShoeBoxId;
+    protected override bool CanChangeMaterial => LevelManager.Instance.ShoeBox.CanChangeMaterial;
+
+    public static BoxTray Build(Component parent) => Build(parent, new BoxTray(), BoxTrayButton.Build());
+}

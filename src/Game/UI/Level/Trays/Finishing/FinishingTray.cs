@@ -1,0 +1,40 @@
+namespace Palvane.UI;
+
+/// <summary>
+/// A tray of laces or boxes. It starts on the one that the player chose last, and takes picks only while the
+/// thing on the bench can still be changed.
+/// </summary>
+public abstract class FinishingTray<TItem, TItemData> : ToolTray<TItem, TItemData>
+    where TItem : TrayButton<TItem, TItemData>
+    where TItemData : AccessoryData
+{
+    protected abstract List<TItemData> Choices { get; }
+    protected abstract string StoredId { get; }
+    protected abstract bool CanChangeMaterial { get; }
+
+    private ScrollToItem scrollToItem => centerScroller;
+    private int StoredIndex => Math.Max(0, Items.FindIndex(button => button.Value.Id == StoredId));
+
+    public override void Load()
+    {
+        base.Load();
+        Setup(Choices, selectFirst: false, clearItems: true);
+        SelectAtIndex(StoredIndex);
+    }
+
+    public override void ItemPicked(TItem button, TItemData data)
+    {
+        if (CanChangeMaterial)
+        {
+            base.ItemPicked(button, data);
+        }
+    }
+
+    public void ScrollToSelection() => StartRoutine(ScrollOnceLaidOut(Items[StoredIndex]));
+
+    private IEnumerator ScrollOnceLaidOut(TItem button)
+    {
+        yield return Wait.EndOfFrame;
+        scrollToItem.CentreOnItem(button.RectTransform);
+    }
+}

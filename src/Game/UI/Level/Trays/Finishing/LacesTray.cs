@@ -1,0 +1,12 @@
+namespace Palvane.UI;
+
+public sealed class LacesTray : FinishingTray<LacesTrayButton, LacesAccessoryData>
+{
+    protected override List<LacesAccessoryData> Choices => ContentManager.Instance.AccessoriesLibrary.LacesAccessoryData;
+    protected override string StoredId => GameManager.Instance.UserData.SelectedLacesId;
+
+    protected override bool CanChangeMaterial =>
+        LevelManager.Instance.LacesController is { } laces && laces.Exists() && laces.CanChangeMaterial;
+
+    public static LacesTray Build(Component parent) => Build(parent, new LacesTray(), LacesTrayButton.Build());
+}
