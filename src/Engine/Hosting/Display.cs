@@ -17,6 +17,12 @@ public static class Display
     public static float PixelsPerCentimetre => Width / WidthInCentimetres;
     public static float Dpi => PixelsPerCentimetre * CentimetresPerInch;
 
+    /// <summary>The height of the band along the bottom that the system keeps for itself. A window has none.</summary>
+    public static int BottomInset { get; set; }
+
+    /// <summary>The part of the picture that nothing of the system's covers.</summary>
+    public static Rect SafeArea => new(0f, BottomInset, Width, Height - BottomInset);
+
     /// <summary>A larger window is drawn at this width and scaled up.</summary>
     public static int MaxRenderWidth { get; set; } = int.MaxValue;
 

@@ -10,6 +10,7 @@ public static class GameScene
     {
         Layers.Coarse = LayerMask.Of(GameLayers.Store);
         Camera interfaceCamera = Canvas.CreateCamera("Interface Camera", InterfaceCameraOrder, parent: null);
+        ContentManager content = ContentManager.Build();
         UserData userData = UserData.Build();
         ShareImage shareImage = ShareImage.Build();
         StoreCamera storeCamera = StoreCamera.Build();
@@ -23,13 +24,13 @@ public static class GameScene
             Alone(new MainThreadDispatcher()),
             Alone(new TimeManager()),
             GameManager.Build(userData, shareImage),
-            ContentManager.Build(),
+            content,
             SaveManager.Build(),
             userData,
             SoundManager.Build(),
             Alone(new HapticManager()),
             .. BuildOutsideConnections(ServiceSettings.Load()),
-            .. BuildPools(),
+            .. BuildPools(content.GameLibrary.Constants),
             interfaceCamera,
             storeCamera,
             CameraManager.Build(interfaceCamera, storeCamera),
@@ -60,7 +61,17 @@ public static class GameScene
             Alone(new PushNotificationManager(settings.PushAppId)),
         ];
 
-    private static Component[] BuildPools() => [];
+    private static Component[] BuildPools(GameConstants constants)
+    {
+        string[] names =
+        [
+            constants.UIPrefabPool,
+            constants.PFXPrefabPool,
+            constants.WorkshopPrefabPool,
+            constants.StorePrefabPool,
+        ];
+        return [.. names.Select(name => new SceneObject($"{name} Pool").Add(new SpawnPool(name)))];
+    }
 
     private static Component Alone(Component component) => new SceneObject(component.GetType().Name).Add(component);
 }

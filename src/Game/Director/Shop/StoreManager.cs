@@ -11,4 +11,5 @@ public class StoreManager : MonoSingleton<StoreManager>
     public void Toggle(bool isOn) { }
 
     public StoreItem? LastEditedItem { get; set; }
+    public SceneObject newItemParticlePrefab => EffectArt.Templates[EffectArt.InterfaceSparkles];
 }

@@ -66,6 +66,9 @@ public sealed class GameConstants
     /// <summary>The width to height at or below which the screen counts as narrow.</summary>
     public float NormalAspectRatioMin => normalAspectRatioMin;
 
+    public bool IsScreenTallAndNotched =>
+        (float)Display.Width / Display.Height <= normalAspectRatioMin && Display.SafeArea.Y != 0f;
+
     public Color CanAffordColour => canAffordColour;
     public Color CantAffordColour => cantAffordColour;
 

@@ -13,7 +13,9 @@ public sealed class LevelProgressBar : Component
     public static LevelProgressBar Build(Component parent)
     {
         Meter meter = parent.AddHeaderMeter().Place(70f, 12.5f, 168f, 35f);
-        return meter.SceneObject.Add(new LevelProgressBar { levelProgressImage = meter.Fill, levelLabel = meter.Label });
+        return meter.SceneObject.Add(
+            new LevelProgressBar { levelProgressImage = meter.Fill, levelLabel = meter.Label }
+        );
     }
 
     public void ShowLevelProgression()

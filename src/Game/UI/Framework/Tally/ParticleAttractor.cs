@@ -30,7 +30,10 @@ public sealed class ParticleAttractor : Component
         {
             for (int i = 0; i < count; i++)
             {
-                if (flights.TryGetValue(particles[i].Seed, out Flight flight) && Fly(ref particles[i], flight, target, elapsed))
+                if (
+                    flights.TryGetValue(particles[i].Seed, out Flight flight)
+                    && Fly(ref particles[i], flight, target, elapsed)
+                )
                 {
                     collected++;
                     onCollectOne(collected / total, total);

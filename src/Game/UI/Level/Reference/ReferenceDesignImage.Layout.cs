@@ -48,7 +48,9 @@ public sealed partial class ReferenceDesignImage
             .AddPoses(
                 ZoomBool,
                 on: pose =>
-                    pose.Slide(card, card.AnchoredPosition + ZoomShift).Scale(card, ZoomScale).Rotate(card, Vector3.Zero),
+                    pose.Slide(card, card.AnchoredPosition + ZoomShift)
+                        .Scale(card, ZoomScale)
+                        .Rotate(card, Vector3.Zero),
                 seconds: Motions.PopSeconds
             );
 }

@@ -11,7 +11,12 @@ public abstract class AccessoryTrayButton<TItem, TItemData> : TrayButton<TItem, 
 
     protected virtual List<string> OwnedIds => UserData.GetUnlockedAccessoryIds();
 
-    public override void Load(TItemData value, Action<TItem, TItemData>? clickedCallback, string itemName, bool selected)
+    public override void Load(
+        TItemData value,
+        Action<TItem, TItemData>? clickedCallback,
+        string itemName,
+        bool selected
+    )
     {
         base.Load(value, clickedCallback, itemName, selected);
         LoadUnlockableTrayButton((TItem)this, isUnlockable);

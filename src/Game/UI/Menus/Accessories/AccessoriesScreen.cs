@@ -10,4 +10,6 @@ public class AccessoriesScreen : UIScreen<AccessoriesScreenData>
         add { }
         remove { }
     }
+
+    public void SelectItemWithData(AccessoryData data) { }
 }

@@ -2,7 +2,8 @@ namespace Palvane.UI;
 
 public sealed class LacesTray : FinishingTray<LacesTrayButton, LacesAccessoryData>
 {
-    protected override List<LacesAccessoryData> Choices => ContentManager.Instance.AccessoriesLibrary.LacesAccessoryData;
+    protected override List<LacesAccessoryData> Choices =>
+        ContentManager.Instance.AccessoriesLibrary.LacesAccessoryData;
     protected override string StoredId => GameManager.Instance.UserData.SelectedLacesId;
 
     protected override bool CanChangeMaterial =>

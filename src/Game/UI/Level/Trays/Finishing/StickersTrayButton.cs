@@ -2,5 +2,6 @@ namespace Palvane.UI;
 
 public sealed class StickersTrayButton : AccessoryTrayButton<StickersTrayButton, StickersAccessoryData>
 {
-    public static StickersTrayButton Build() => Build(new StickersTrayButton { tapSound = SoundEffectIds.SFX.Button_Tap });
+    public static StickersTrayButton Build() =>
+        Build(new StickersTrayButton { tapSound = SoundEffectIds.SFX.Button_Tap });
 }

@@ -10,7 +10,10 @@ public sealed class PremiumPaintTrayButton : AccessoryTrayButton<PremiumPaintTra
         TrayCell cell = Widgets.Detached.AddTrayCell();
         cell.Icon.Stretch(6f, 15f, 6f, 7f);
         Label finish = cell.Face.AddLabel(default, TextStyle.Tab.At(9.5f).In(Palette.SoftInk)).DockTop(12f, 4.5f, 7f);
-        return Build(cell, new PremiumPaintTrayButton { tapSound = SoundEffectIds.SFX.Painting_Tool_Select, label = finish });
+        return Build(
+            cell,
+            new PremiumPaintTrayButton { tapSound = SoundEffectIds.SFX.Painting_Tool_Select, label = finish }
+        );
     }
 
     public override void Load(
