@@ -45,6 +45,9 @@ public sealed class Camera : Component
     /// <summary>Half the height of an orthographic view, in world units.</summary>
     public float OrthographicSize { get; set; } = 5f;
 
+    /// <summary>A request only: no shader samples the scene's depth, so the renderer keeps none.</summary>
+    public bool WantsDepthTexture { get; set; }
+
     public float NearPlane { get; set; } = 0.3f;
     public float FarPlane { get; set; } = 200f;
 

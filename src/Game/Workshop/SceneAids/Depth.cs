@@ -1,0 +1,5 @@
+/// <summary>Asks the main camera for a depth texture.</summary>
+public sealed class Depth : Component
+{
+    protected override void Start() => Camera.Main?.WantsDepthTexture = true;
+}
