@@ -10,7 +10,8 @@ public class GestureHubTests
         {
             Scene.Add(ShoeGestureManager.Build().SceneObject);
             host.Spawn(new Camera()).SceneObject.Tag = Camera.MainTag;
-            host.Spawn(new BoxCollider { Center = Vector3.Forward * 5f }).SceneObject.Layer = Physics.IgnoreRaycastLayer;
+            host.Spawn(new BoxCollider { Center = Vector3.Forward * 5f }).SceneObject.Layer =
+                Physics.IgnoreRaycastLayer;
             Collider behind = host.Spawn(new BoxCollider { Center = Vector3.Forward * 10f });
             List<object> heard = [];
             ShoeGestureManager.OnTap += point => heard.Add(point);
