@@ -134,7 +134,10 @@ internal sealed class TexelBaker
             }
         }
 
-        return map with { Tiles = [.. tiles] };
+        return map with
+        {
+            Tiles = [.. tiles],
+        };
     }
 
     private TexelTile GatherTile(TexelMap map, int first, PixelRect square)
