@@ -48,18 +48,9 @@ public sealed partial class LevelManager
         _brush = paintManager.PaintingBrush.SceneObject;
         brushBounds = XYBounds.Build(BrushArea, Transform);
         paintingStateController = NewStage("Painting")
-            .Add(
-                new PaintingStateController { PaintManager = paintManager, PaintingBrush = paintManager.PaintingBrush }
-            );
+            .Add(new PaintingStateController(paintManager, paintManager.PaintingBrush));
         cleaningStateController = NewStage("Cleaning")
-            .Add(
-                new CleaningStateController
-                {
-                    PaintManager = paintManager,
-                    PaintingBrush = paintManager.PaintingBrush,
-                    CleaningBrush = paintManager.CleaningBrush,
-                }
-            );
+            .Add(new CleaningStateController(paintManager, paintManager.CleaningBrush));
     }
 
     private void BuildBoxing()

@@ -1,13 +1,12 @@
 namespace Palvane.Game;
 
 /// <summary>The painting stage: a press or a pan takes the current brush, and its end lets the brush go.</summary>
-public class PaintingStateController : DragListener
+public class PaintingStateController(PaintManager paintManager, SelfCenteredBrush _paintingBrush) : DragListener
 {
     private bool isPanning;
     private bool isControlling;
 
-    public required PaintManager PaintManager { get; init; }
-    public required SelfCenteredBrush PaintingBrush { get; init; }
+    public SelfCenteredBrush PaintingBrush => _paintingBrush;
 
     protected override void OnDisable()
     {
@@ -50,7 +49,7 @@ public class PaintingStateController : DragListener
     {
         if (!isControlling)
         {
-            PaintManager.Brush.ToggleControl(true);
+            paintManager.Brush.ToggleControl(true);
             isControlling = true;
         }
     }
@@ -59,7 +58,7 @@ public class PaintingStateController : DragListener
     {
         if (isControlling)
         {
-            PaintManager.Brush.ToggleControl(false);
+            paintManager.Brush.ToggleControl(false);
             isControlling = false;
         }
     }
