@@ -1,0 +1,139 @@
+using System.Net;
+using System.Text;
+
+namespace Palvane.Engine;
+
+/// <summary>
+/// One HTTP exchange that runs off the main thread. Send it, then ask <see cref="IsDone"/> once a frame; the answer
+/// is empty until that has been true.
+/// </summary>
+[NotCopied]
+public sealed class WebRequest : IDisposable
+{
+    public const string ContentTypeHeader = "Content-Type";
+    public const string FormContentType = "application/x-www-form-urlencoded";
+    public const string JsonContentType = "application/json";
+
+    // Callers keep their own time-outs, in game time.
+    private static readonly HttpClient Client = new(new SocketsHttpHandler { UseCookies = false })
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+    };
+
+    private readonly HttpMethod method;
+    private readonly byte[]? body;
+    private readonly Dictionary<string, string> headers = new(StringComparer.OrdinalIgnoreCase);
+    private readonly CancellationTokenSource cancellation = new();
+    private Task<Answer>? exchange;
+    private Answer? answer;
+
+    private WebRequest(HttpMethod method, string url, byte[]? body)
+    {
+        this.method = method;
+        this.body = body;
+        Url = url;
+    }
+
+    public string Url { get; }
+
+    public bool IsDone => (answer ??= exchange is { IsCompletedSuccessfully: true } ? exchange.Result : null) != null;
+
+    /// <summary>0 when no server answered.</summary>
+    public int StatusCode => answer?.StatusCode ?? 0;
+
+    public bool IsNetworkError => answer is { StatusCode: 0 };
+
+    /// <summary>What went wrong, when there is no body to say so: a network error, or a bare error status.</summary>
+    public string? Error => answer?.Error;
+
+    public byte[] Bytes => answer?.Body ?? [];
+    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+    public Dictionary<string, string> ResponseHeaders => answer?.Headers ?? [];
+
+    public static WebRequest Get(string url) => new(HttpMethod.Get, url, body: null);
+
+    public static WebRequest Post(string url, string body) => new(HttpMethod.Post, url, Encoding.UTF8.GetBytes(body));
+
+    public static WebRequest Put(string url, string body) => new(HttpMethod.Put, url, Encoding.UTF8.GetBytes(body));
+
+    public static WebRequest PostForm(string url, IEnumerable<KeyValuePair<string, string?>> fields)
+    {
+        IEnumerable<string> pairs = fields.Select(each => $"{Escape(each.Key)}={Escape(each.Value ?? "")}");
+        WebRequest request = Post(url, string.Join('&', pairs));
+        request.SetHeader(ContentTypeHeader, FormContentType);
+        return request;
+    }
+
+    /// <summary>Escapes the text's UTF-8 bytes for use in a query or a form.</summary>
+    public static string Escape(string text) => WebUtility.UrlEncode(text);
+
+    /// <exception cref="ArgumentException">The value has a line break, which could smuggle in other headers.</exception>
+    public void SetHeader(string name, string value)
+    {
+        if (value.AsSpan().ContainsAny('\r', '\n'))
+        {
+            throw new ArgumentException($"The value of the header \"{name}\" contains a line break.", nameof(value));
+        }
+
+        headers[name] = value;
+    }
+
+    public void Send()
+    {
+        KeyValuePair<string, string>[] sentHeaders = [.. headers];
+        CancellationToken cancelled = cancellation.Token;
+        exchange ??= Task.Run(() => Exchange(sentHeaders, cancelled));
+    }
+
+    /// <summary>Drops the connection of an exchange that is still running.</summary>
+    public void Dispose() => cancellation.Cancel();
+
+    private async Task<Answer> Exchange(KeyValuePair<string, string>[] sentHeaders, CancellationToken cancelled)
+    {
+        try
+        {
+            using HttpRequestMessage message = Compose(sentHeaders);
+            using HttpResponseMessage response = await Client.SendAsync(message, cancelled);
+            return Answer.From(response, await response.Content.ReadAsByteArrayAsync(cancelled));
+        }
+        catch (Exception exception)
+        {
+            // Whatever the cause, from a malformed URL to a bad certificate, the poller must see an end.
+            return new Answer(StatusCode: 0, exception.Message, Body: [], Headers: []);
+        }
+    }
+
+    private HttpRequestMessage Compose(KeyValuePair<string, string>[] sentHeaders)
+    {
+        var message = new HttpRequestMessage(method, Url)
+        {
+            Content = body is null ? null : new ByteArrayContent(body),
+        };
+        foreach ((string name, string value) in sentHeaders)
+        {
+            if (!message.Headers.TryAddWithoutValidation(name, value))
+            {
+                message.Content?.Headers.TryAddWithoutValidation(name, value);
+            }
+        }
+
+        return message;
+    }
+
+    private sealed record Answer(int StatusCode, string? Error, byte[] Body, Dictionary<string, string> Headers)
+    {
+        public static Answer From(HttpResponseMessage response, byte[] body)
+        {
+            int status = (int)response.StatusCode;
+            string? error =
+                response.IsSuccessStatusCode || body.Length > 0 ? null : $"{status} {response.ReasonPhrase}";
+            var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+            foreach (var (name, values) in response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated))
+            {
+                headers[name] = values.ToString();
+            }
+
+            return new Answer(status, error, body, headers);
+        }
+    }
+}

@@ -1,0 +1,103 @@
+using Quendra.Extensions;
+
+namespace Quendra.Data;
+
+// The mirror of the server's data. An entry is fetched only while it is dirty.
+public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
+{
+    public override DataStoreStatus Status { get; protected set; }
+    public override bool IsFullyLoaded => _hasInitialized && Data is { HasDirtyData: false };
+
+    /// <summary>Made anew at each login.</summary>
+    protected TDataSet? Data { get; set; }
+
+    /// <summary>Loads the current data set again. Before the first login there is none, and nothing happens.</summary>
+    public virtual void Refresh()
+    {
+        if (Data is not null)
+        {
+            StartRoutine(LoadDataSet(Data));
+        }
+    }
+
+    /// <summary>Starts the loads of the data set's entries.</summary>
+    protected abstract void InitializeDataSet(TDataSet dataSet, Dictionary<string, object?> parameters);
+
+    protected virtual TDataSet GetDataSet() => new();
+
+    /// <summary>The first parameters of every entry's load.</summary>
+    protected virtual Dictionary<string, object?> GetDefaultSendParams() => [];
+
+    protected void LoadItems<TData, TViewModel>(
+        Action<TData[]>? loaded,
+        DataEntry<TData> entry,
+        params KeyValuePair<string, object?>[] parameters
+    ) => LoadItems<TData, TViewModel>(loaded, failed: null, entry, parameters);
+
+    /// <typeparam name="TViewModel">What the server's items are read as.</typeparam>
+    protected void LoadItems<TData, TViewModel>(
+        Action<TData[]>? loaded,
+        Action<string, int>? failed,
+        DataEntry<TData> entry,
+        params KeyValuePair<string, object?>[] parameters
+    )
+    {
+        entry.UseParameters(parameters);
+        if (entry.IsDirty)
+        {
+            GetArrayData<TViewModel>(entry.ApiRoute, SendParamsOf(entry), Store, failed);
+        }
+        else
+        {
+            loaded.SafeInvoke([.. entry.Data]);
+        }
+
+        void Store(IEnumerable<TViewModel> items)
+        {
+            entry.Load(items.Cast<TData>());
+            loaded.SafeInvoke([.. entry.Data]);
+        }
+    }
+
+    /// <typeparam name="TViewModel">What the server's item is read as.</typeparam>
+    protected void LoadItem<TData, TViewModel>(
+        Action<TData?>? loaded,
+        Action<string, int>? failed,
+        SingleDataEntry<TData> entry,
+        params KeyValuePair<string, object?>[] parameters
+    )
+        where TData : class
+    {
+        entry.UseParameters(parameters);
+        if (entry.IsDirty)
+        {
+            GetData<TViewModel>(entry.ApiRoute, SendParamsOf(entry), Store, failed);
+        }
+        else
+        {
+            loaded.SafeInvoke(entry.Data);
+        }
+
+        void Store(TViewModel? item)
+        {
+            entry.Load(item as TData);
+            loaded.SafeInvoke(entry.Data);
+        }
+    }
+
+    /// <exception cref="ArgumentException">The entry has a parameter that is also a default one.</exception>
+    private Dictionary<string, object?> SendParamsOf(DataEntryBase entry) =>
+        GetDefaultSendParams().Concat(entry.Parameters ?? []).ToDictionary();
+
+    private IEnumerator LoadDataSet(TDataSet dataSet)
+    {
+        Status = DataStoreStatus.Loading;
+        InitializeDataSet(dataSet, []);
+        while (!IsFullyLoaded)
+        {
+            yield return null;
+        }
+
+        Status = DataStoreStatus.Ready;
+    }
+}

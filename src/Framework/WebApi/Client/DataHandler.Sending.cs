@@ -1,0 +1,131 @@
+namespace Quendra.Data;
+
+// The life of a request, from its headers to the frame in which it is answered or given up.
+public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
+{
+    private readonly HashSet<WebRequest> _currentRequests = [];
+
+    public bool AnyRequestRunning => _currentRequests.Count > 0;
+
+    protected virtual void LongRequestDetected(string url) { }
+
+    protected override void OnDisable()
+    {
+        if (!SceneObject.IsActiveInHierarchy)
+        {
+            AbandonRequests();
+        }
+    }
+
+    protected override void OnDestroy() => AbandonRequests();
+
+    /// <summary>For when the routines that waited for them have been stopped.</summary>
+    private void AbandonRequests()
+    {
+        foreach (WebRequest request in _currentRequests)
+        {
+            request.Dispose();
+        }
+
+        _currentRequests.Clear();
+    }
+
+    /// <param name="process">Receives the request at the end. If it is not done by then, it has timed out.</param>
+    private Routine Send(
+        WebRequest request,
+        Dictionary<string, string>? additionalHeaders,
+        string? contentType,
+        Action<WebRequest> process,
+        bool isTokenRefreshCall = false
+    )
+    {
+        foreach ((string name, string value) in GetAllHeaders(additionalHeaders))
+        {
+            request.SetHeader(name, value);
+        }
+
+        if (contentType is not null)
+        {
+            request.SetHeader(WebRequest.ContentTypeHeader, contentType);
+        }
+
+        return StartRoutine(Run());
+
+        IEnumerator Run()
+        {
+            using (request)
+            {
+                _currentRequests.Add(request);
+                yield return StartRoutine(
+                    SendAndWait(request, _defaultTimeOut, _longRequestWarning, isTokenRefreshCall)
+                );
+                _currentRequests.Remove(request);
+                process(request);
+            }
+        }
+    }
+
+    private IEnumerator SendAndWait(
+        WebRequest request,
+        float timeOut,
+        float longRequestWarning,
+        bool isTokenRefreshCall
+    )
+    {
+        if (HasHandledFailedTokenRefresh)
+        {
+            LogWarning(
+                $"Aborting request to {Secrets.Mask(request.Url)} because the refresh token has been invalidated"
+            );
+            yield break;
+        }
+
+        if (!isTokenRefreshCall && NeedsTokenRefresh)
+        {
+            yield return RenewAuthorization(request);
+        }
+
+        request.Send();
+        yield return timeOut > 0f || longRequestWarning > 0f
+            ? Watch(request, timeOut, longRequestWarning)
+            : Wait.Until(() => request.IsDone);
+    }
+
+    private IEnumerator RenewAuthorization(WebRequest request)
+    {
+        bool? isRenewed = null;
+        UpdateAccessToken(succeeded => isRenewed = succeeded);
+        yield return Wait.Until(() => isRenewed.HasValue);
+
+        if (isRenewed is true)
+        {
+            request.SetHeader(HeaderKeys.Authorization, BearerAuthorization);
+        }
+        else
+        {
+            LogError("Failed to refresh token prior to sending web request.");
+        }
+    }
+
+    private static IEnumerator Watch(WebRequest request, float timeOut, float longRequestWarning)
+    {
+        float start = Time.Now;
+        bool isWarningDue = longRequestWarning > 0f;
+        while (!request.IsDone)
+        {
+            float elapsed = Time.Now - start;
+            if (timeOut > 0f && elapsed > timeOut)
+            {
+                yield break;
+            }
+
+            if (isWarningDue && elapsed > longRequestWarning)
+            {
+                isWarningDue = false;
+                ThisInstance?.LongRequestDetected(request.Url);
+            }
+
+            yield return null;
+        }
+    }
+}

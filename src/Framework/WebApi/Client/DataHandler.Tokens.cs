@@ -1,0 +1,221 @@
+using System.Security.Cryptography;
+using Newtonsoft.Json;
+using Quendra.Extensions;
+using Quendra.Helpers;
+using EngineLog = Palvane.Engine.Log;
+
+namespace Quendra.Data;
+
+// Getting, renewing and storing the tokens.
+public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
+{
+    private const float TokenCheckSeconds = 5f;
+    private const string NoAccessToken = "The reply holds no access token.";
+
+    private static readonly TimeSpan RenewalMargin = TimeSpan.FromSeconds(5);
+
+    private RefreshToken? _refreshToken;
+    private Routine? _tokenCheck;
+
+    protected TAccessToken? CurrentAccessToken { get; private set; }
+    protected RefreshToken? CurrentRefreshToken => _refreshToken;
+
+    /// <summary>A client sets this once it knows its refresh token is void; nothing is sent until a logout.</summary>
+    protected bool HasHandledFailedTokenRefresh { get; set; }
+
+    protected bool NeedsTokenRefresh => TimeUntil(CurrentAccessToken?.ExpiresAt) < RenewalMargin;
+
+    private bool ShouldRenew => NeedsTokenRefresh && !HasHandledFailedTokenRefresh;
+    private string BearerAuthorization => $"Bearer {CurrentAccessToken?.AccessToken}";
+
+    protected virtual void ProcessRefreshToken(TRefreshToken refreshToken, TAccessToken accessToken) { }
+
+    protected virtual void AccessTokenUpdateFailed(string error, string body, int responseCode) { }
+
+    /// <summary>Renews the access token with the held refresh token. This is no login: the data set stays.</summary>
+    /// <param name="completed">Told whether that worked, however the attempt ends.</param>
+    protected void UpdateAccessToken(Action<bool>? completed)
+    {
+        if (SceneObject.IsActiveInHierarchy)
+        {
+            StartRoutine(Renew(completed));
+        }
+        else
+        {
+            completed.SafeInvoke(false);
+        }
+    }
+
+    /// <returns>Null when there is none. A file that cannot be read is deleted.</returns>
+    protected TRefreshToken? LoadRefreshToken()
+    {
+        if (!RefreshTokenFile.Exists)
+        {
+            return null;
+        }
+
+        try
+        {
+            string text = File.ReadAllText(RefreshTokenFile.FullName);
+            using Encrypter? cipher = CreateCipher();
+            return JsonConvert.DeserializeObject<TRefreshToken>(cipher?.DecryptString(text) ?? text);
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Error($"Loading the refresh token failed: {exception.Message}");
+            RefreshTokenFile.Delete();
+            return null;
+        }
+    }
+
+    protected void ClearRefreshToken()
+    {
+        _refreshToken = null;
+        if (RefreshTokenFile.Exists)
+        {
+            RefreshTokenFile.Delete();
+        }
+    }
+
+    // A server's dates may be universal while ours are local.
+    private static TimeSpan? TimeUntil(DateTime? moment) => moment?.ToUniversalTime() - WallClock.UtcNow;
+
+    private Routine RequestToken(
+        Dictionary<string, string?> form,
+        Dictionary<string, string>? additionalHeaders,
+        Action<TAccessToken> granted,
+        Action<string, string, int> refused
+    )
+    {
+        return PostData<TAccessToken>(
+            TokenEndpoint,
+            form,
+            Check,
+            refused,
+            isFullUrl: true,
+            additionalHeaders,
+            isTokenRefreshCall: true
+        );
+
+        void Check(TAccessToken? token)
+        {
+            if (token is { AccessToken.Length: > 0 })
+            {
+                granted(token);
+            }
+            else
+            {
+                refused(NoAccessToken, "", Errors.OK);
+            }
+        }
+    }
+
+    private IEnumerator Renew(Action<bool>? completed)
+    {
+        bool isRenewed = false;
+
+        // In a routine of its own, so that this one goes on even if that one ends in an exception.
+        yield return StartRoutine(AskForToken());
+        if (!isRenewed)
+        {
+            LogError("Failed to update access token.");
+        }
+
+        completed.SafeInvoke(isRenewed);
+
+        IEnumerator AskForToken()
+        {
+            if (_refreshToken?.Token is { Length: > 0 } token)
+            {
+                yield return RequestToken(RefreshForm(token), additionalHeaders: null, Accept, AccessTokenUpdateFailed);
+            }
+        }
+
+        void Accept(TAccessToken token)
+        {
+            // A reply that comes after a logout must not bring the session back.
+            if (_refreshToken is not null)
+            {
+                SaveToken(token, isRenewal: true);
+                isRenewed = true;
+            }
+        }
+    }
+
+    private IEnumerator CheckToken(bool waitsFirst)
+    {
+        Wait pause = Wait.Seconds(TokenCheckSeconds);
+        if (waitsFirst)
+        {
+            yield return pause;
+        }
+
+        while (true)
+        {
+            if (ShouldRenew)
+            {
+                UpdateAccessToken(completed: null);
+            }
+
+            yield return pause;
+        }
+    }
+
+    private void SaveToken(TAccessToken token, bool isRenewal)
+    {
+        Log("Access token updated", LogType.Log);
+        CurrentAccessToken = token;
+        DefaultHeaders[HeaderKeys.Authorization] = BearerAuthorization;
+
+        // The refresh token comes first, because the check may need it at once.
+        bool startsCheck = token is { ExpireTimeIsRefreshToken: false, ExpiresIn: not null, ExpiresAt: null };
+        if (startsCheck)
+        {
+            token.ExpiresAt = WallClock.Now.AddSeconds(token.ExpiresIn.GetValueOrDefault());
+        }
+
+        if (token.RefreshToken.HasValue())
+        {
+            KeepRefreshToken(token);
+        }
+
+        if (startsCheck)
+        {
+            StopRoutine(_tokenCheck);
+            _tokenCheck = StartRoutine(CheckToken(waitsFirst: isRenewal));
+        }
+    }
+
+    private void KeepRefreshToken(TAccessToken token)
+    {
+        var refreshToken = new TRefreshToken
+        {
+            Token = token.RefreshToken,
+            ExpiresAt = token.ExpireTimeIsRefreshToken ? token.ExpiresAt : null,
+            IssuedAt = token.IssuedAt,
+            UserName = token.UserName,
+        };
+        ProcessRefreshToken(refreshToken, token);
+        _refreshToken = refreshToken;
+        WriteRefreshTokenFile(JsonConvert.SerializeObject(refreshToken));
+    }
+
+    /// <summary>A failure costs only the next start's automatic login, so it does not fail this one.</summary>
+    private void WriteRefreshTokenFile(string json)
+    {
+        try
+        {
+            using Encrypter? cipher = CreateCipher();
+            Directory.CreateDirectory(PersistentDataPath);
+            AtomicFile.Write(RefreshTokenFile.FullName, cipher?.EncryptToString(json) ?? json, ownerOnly: true);
+        }
+        catch (Exception exception)
+            when (AtomicFile.IsFileFailure(exception) || exception is ArgumentException or CryptographicException)
+        {
+            EngineLog.Error($"Saving the refresh token failed: {exception.Message}");
+        }
+    }
+
+    /// <returns>Null only when the file is meant to be clear text; a missing key is an exception.</returns>
+    private Encrypter? CreateCipher() => EncryptRefreshToken ? new Encrypter(EncryptionKeys, EncryptionVector) : null;
+}

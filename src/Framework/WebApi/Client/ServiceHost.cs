@@ -1,0 +1,11 @@
+namespace Quendra.Data;
+
+public enum ServiceHost
+{
+    LocalHost,
+    LocalHostSSL,
+    PrimaryProduction,
+    SecondaryProduction,
+    ReleaseServerDev,
+    ReleaseServer,
+}

@@ -1,0 +1,42 @@
+namespace Quendra.Data;
+
+/// <summary>What one route last gave, and the parameters it was asked with. A dirty entry has to be fetched.</summary>
+public class DataEntryBase(string apiRoute, bool loadOnDemand)
+{
+    private bool _isDirty = true;
+
+    public DataEntryBase()
+        : this(apiRoute: "", loadOnDemand: true) { }
+
+    public bool IsDirty
+    {
+        get => _isDirty;
+        set => _isDirty = value;
+    }
+
+    public bool LoadOnDemand { get; set; } = loadOnDemand;
+    public string ApiRoute { get; set; } = apiRoute;
+    public Dictionary<string, object?>? Parameters { get; set; }
+
+    public void SetDirty() => _isDirty = true;
+
+    /// <summary>Values are compared as text, and an absent value equals nothing.</summary>
+    public bool HasParameterWithValue(string key, object? value) =>
+        value is not null
+        && Parameters?.GetValueOrDefault(key) is { } stored
+        && Urls.TextOf(stored) == Urls.TextOf(value);
+
+    public void SetParameter(string key, object? value) => (Parameters ??= [])[key] = value;
+
+    public override string ToString() => $"{ApiRoute} - Is dirty: {IsDirty}";
+
+    /// <summary>Sets the parameters; one that changes makes the entry dirty.</summary>
+    internal void UseParameters(KeyValuePair<string, object?>[] parameters)
+    {
+        foreach ((string key, object? value) in parameters)
+        {
+            _isDirty |= !HasParameterWithValue(key, value);
+            SetParameter(key, value);
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Quendra.Data;
+
+public enum DataStoreStatus
+{
+    Loading,
+    Saving,
+    Ready,
+}

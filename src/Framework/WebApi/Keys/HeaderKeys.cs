@@ -1,0 +1,6 @@
+namespace Quendra.Data;
+
+public sealed class HeaderKeys : IHeaderKeys
+{
+    public string Authorization { get; init; } = "Authorization";
+}

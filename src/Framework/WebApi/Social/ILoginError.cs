@@ -1,0 +1,7 @@
+namespace Quendra.Social;
+
+public interface ILoginError
+{
+    string Message { get; }
+    int? Code { get; }
+}
