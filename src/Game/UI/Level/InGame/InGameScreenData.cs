@@ -1,9 +1,8 @@
 namespace Palvane.UI;
 
-// OUTLINE (hud)
-public class InGameScreenData
+public sealed class InGameScreenData
 {
-    public LevelData LevelData { get; set; } = default!;
-    public DesignData DesignData { get; set; } = default!;
-    public GameContext Context { get; set; } = default!;
+    public required LevelData LevelData { get; init; }
+    public required DesignData DesignData { get; init; }
+    public required GameContext Context { get; init; }
 }
