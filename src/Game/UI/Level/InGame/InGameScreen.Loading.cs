@@ -40,7 +40,8 @@ public sealed partial class InGameScreen
         StartRoutine(WaitUntilOpen());
     }
 
-    private static void SetInvisible(Button button, bool isInvisible) => button.TargetGraphic?.Alpha = isInvisible ? 0f : 1f;
+    private static void SetInvisible(Button button, bool isInvisible) =>
+        button.TargetGraphic?.Alpha = isInvisible ? 0f : 1f;
 
     private void LoadSpecialOrder()
     {

@@ -5,7 +5,9 @@ public sealed partial class SpecialOrderAvatar
     /// <summary>Under the cash pill.</summary>
     public static SpecialOrderAvatar Build(Component parent)
     {
-        CanvasGroup customer = parent.AddChild("Customer", new CanvasGroup()).Pin(Alignment.TopRight, 70f, 70f, -22f, 72f);
+        CanvasGroup customer = parent
+            .AddChild("Customer", new CanvasGroup())
+            .Pin(Alignment.TopRight, 70f, 70f, -22f, 72f);
         ParticleSystem hearts = customer.AddChild("Hearts", CreateHearts()).Centre(0f, 0f, -20f).Tilt(75f);
         Image portrait = customer.AddPlate(Ornaments.Disc).AddPicture().Stretch(3f);
         Plaque nameTag = customer.AddPill(Tone.Grape).Pin(Alignment.Bottom, 78f, 20f, dy: 12f);

@@ -29,7 +29,9 @@ public sealed partial class BoxingTutorialController
     {
         for (int dot = 1; dot <= TrailDots; dot++)
         {
-            parent.AddPlate(Ornaments.Disc).Centre(7f, 7f).RectTransform.AnchoredPosition = DragPath((float)dot / TrailDots);
+            parent.AddPlate(Ornaments.Disc).Centre(7f, 7f).RectTransform.AnchoredPosition = DragPath(
+                (float)dot / TrailDots
+            );
         }
 
         Image hand = parent.AddHand();

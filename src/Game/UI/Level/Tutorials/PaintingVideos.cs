@@ -80,7 +80,10 @@ internal static class PaintingVideos
     }
 
     private static Vector2 SprayPath(float progress) =>
-        new(Maths.Lerp(-82f, 92f, progress), Maths.Lerp(0f, -36f, progress) + 16f * MathF.Sin(3f * MathF.Tau * progress));
+        new(
+            Maths.Lerp(-82f, 92f, progress),
+            Maths.Lerp(0f, -36f, progress) + 16f * MathF.Sin(3f * MathF.Tau * progress)
+        );
 
     private static Image AddSet(Component parent, string name, Color floor, float floorHeight)
     {

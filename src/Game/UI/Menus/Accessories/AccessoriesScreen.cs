@@ -12,4 +12,8 @@ public class AccessoriesScreen : UIScreen<AccessoriesScreenData>
     }
 
     public void SelectItemWithData(AccessoryData data) { }
+
+    public bool SupportsInGameTabType(InGameTabType type) => type != InGameTabType.Colours;
+
+    public void SetTab(InGameTabType currentTabType) { }
 }

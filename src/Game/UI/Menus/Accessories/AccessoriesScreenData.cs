@@ -1,4 +1,10 @@
 namespace Palvane.UI;
 
 // OUTLINE (menus)
-public class AccessoriesScreenData { }
+public class AccessoriesScreenData
+{
+    public bool IsDebugView;
+    public AccessoryScreenSelectionHelper? accessoryScreenSelectionHelper;
+    public bool showTabs = true;
+    public bool showRVButton = true;
+}

@@ -1,4 +1,8 @@
 namespace Palvane.UI;
 
 // OUTLINE (menus)
-public class EnvironmentUpgradeScreenData { }
+public class EnvironmentUpgradeScreenData
+{
+    public UIView? Screen;
+    public EnvironmentUpgradeScene StartTab;
+}
