@@ -28,6 +28,9 @@ public static class Display
 
     public static int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>Whether the system draws its own cursor over the window.</summary>
+    public static bool ShowsCursor { get; set; } = true;
+
     /// <summary>For the host, when the window's size changes.</summary>
     public static void Resize(int width, int height)
     {

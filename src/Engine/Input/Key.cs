@@ -11,4 +11,5 @@ public enum Key
     Right,
     Home,
     End,
+    S,
 }

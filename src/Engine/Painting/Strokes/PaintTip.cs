@@ -42,16 +42,14 @@ public sealed class PaintTip : Component
     /// <summary>Lets go of what was kept for the surfaces painted so far.</summary>
     public void Rinse() => coats.Clear();
 
-    protected override void Wake() => painters = GetComponentsInChildren<Painter>(includeInactive: true);
-
-    protected override void LateUpdate()
+    /// <summary>Extends the stroke through a point that the object passes between two frames.</summary>
+    public void TravelTo(Vector3 position)
     {
         if (!IsPressed || FirstPainter(group: null) is not { } lead)
         {
             return;
         }
 
-        Vector3 position = Transform.Position;
         if (isStrokeUnderWay)
         {
             ContinueStroke(lead, position);
@@ -63,6 +61,10 @@ public sealed class PaintTip : Component
 
         lastPosition = position;
     }
+
+    protected override void Wake() => painters = GetComponentsInChildren<Painter>(includeInactive: true);
+
+    protected override void LateUpdate() => TravelTo(Transform.Position);
 
     protected override void OnDisable() => IsPressed = false;
 

@@ -12,8 +12,7 @@ public static class ArtSources
         Row("ShoePainting", Outline.Templates(SneakerModels.Shelf.Ids)),
         Row("ShoeShop", Outline.Templates(SneakerModels.Shelf.Ids)),
         Row("Part", Outline.Templates(SneakerParts.Shelf.Ids)),
-        // OUTLINE (paint)
-        Row("Brush", Outline.Templates(ToolArt.Models.Ids)),
+        Row("Brush", BrushTemplates.Shelf),
         // OUTLINE (shop)
         Row("Widget", Outline.Templates(["OfferButton"])),
         // Sneakers and what is put on them.

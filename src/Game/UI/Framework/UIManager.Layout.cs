@@ -1,3 +1,5 @@
+using Prototypes.UI;
+
 namespace Palvane.UI;
 
 public sealed partial class UIManager
@@ -41,7 +43,7 @@ public sealed partial class UIManager
                 HideSceneCanvas = cover,
                 infoMessageCanvas = toast.SceneObject.Add(new CanvasGroup { BlocksRaycasts = false }),
                 infoCanvasLabel = toast.Label,
-                CustomCursorGo = canvas.AddChild("Cursor").Inactive().SceneObject,
+                CustomCursorGo = CustomCursor.Build(canvas).SceneObject,
             }
         );
     }

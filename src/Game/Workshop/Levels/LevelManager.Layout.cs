@@ -51,6 +51,7 @@ public sealed partial class LevelManager
             .Add(new PaintingStateController(paintManager, paintManager.PaintingBrush));
         cleaningStateController = NewStage("Cleaning")
             .Add(new CleaningStateController(paintManager, paintManager.CleaningBrush));
+        paintManager.CleaningBrush.Transform.SetParent(cleaningStateController.Transform);
     }
 
     private void BuildBoxing()

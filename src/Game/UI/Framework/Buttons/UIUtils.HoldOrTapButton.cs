@@ -1,0 +1,4 @@
+namespace UIUtils;
+
+/// <inheritdoc/>
+public sealed class HoldOrTapButton : global::HoldOrTapButton;
