@@ -17,6 +17,7 @@ internal sealed unsafe class EventPump(GameWindow window)
         [SDL_Keycode.SDLK_RIGHT] = Key.Right,
         [SDL_Keycode.SDLK_HOME] = Key.Home,
         [SDL_Keycode.SDLK_END] = Key.End,
+        [SDL_Keycode.SDLK_S] = Key.S,
     };
 
     private Vector2? pointer;
@@ -28,6 +29,11 @@ internal sealed unsafe class EventPump(GameWindow window)
         {
             HandleWindowEvent(next.Type);
             HandleInputEvent(next);
+        }
+
+        if (SDL_CursorVisible() != Display.ShowsCursor)
+        {
+            _ = Display.ShowsCursor ? SDL_ShowCursor() : SDL_HideCursor();
         }
     }
 
