@@ -6,5 +6,9 @@ public sealed class BuildVersionTextMesh : Component
     public string displayFormat = "v{0}";
 
     protected override void Start() =>
-        RequireComponent<Label>().Text = string.Format(CultureInfo.InvariantCulture, displayFormat, Application.Version);
+        RequireComponent<Label>().Text = string.Format(
+            CultureInfo.InvariantCulture,
+            displayFormat,
+            Application.Version
+        );
 }

@@ -26,7 +26,8 @@ public sealed partial class SelfCenteredBrush : BrushBase
 
     public bool HasSectionIfNeeded => !needsSectionSelectedToPaint || hasSectionSelected;
 
-    public static SelfCenteredBrush BuildForPainting(Transform parent) => Build("Painting Brush", parent, cleans: false);
+    public static SelfCenteredBrush BuildForPainting(Transform parent) =>
+        Build("Painting Brush", parent, cleans: false);
 
     public static SelfCenteredBrush BuildForCleaning(Transform parent) => Build("Cleaning Brush", parent, cleans: true);
 
