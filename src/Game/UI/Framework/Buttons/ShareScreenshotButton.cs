@@ -9,7 +9,7 @@ public sealed class ShareScreenshotButton : Component
     public void SetLoadingState(bool isLoading)
     {
         loadingIcon.SetActive(isLoading);
-        shareButton.Interactable = !isLoading && !GameManager.Instance.IsTutorialActive;
+        shareButton.Interactable = !isLoading && !GameManager.Instance.IsTutorialActive();
     }
 
     protected override void OnEnable() => SetLoadingState(false);

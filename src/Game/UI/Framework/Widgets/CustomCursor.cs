@@ -51,7 +51,7 @@ public sealed class CustomCursor : Component
             _mouseCursor.Sprite = _mouseUp;
         }
 
-        _parentCanvas.RectTransform.ScreenToLocal(Input.PointerPosition, _parentCanvas.Camera, out Vector2 local);
+        _parentCanvas.RectTransform.ScreenToLocal(Input.PointerPosition, _parentCanvas.Camera!, out Vector2 local);
         Transform.Position = _parentCanvas.Transform.TransformPoint(new Vector3(local, 0f));
     }
 
