@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Palvane.Engine;
 
 /// <summary>Takes a small copy of a texture: the middle texel of each block, halving the size at every step.</summary>
@@ -19,6 +21,7 @@ public sealed class TextureReadback
         kept?.Length != SampleCount(texture, steps);
 
     /// <param name="isAsynchronous">Completes in the next frame, not in this one.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Request(Texture2D texture, int steps, bool isAsynchronous)
     {
         Begin(texture, steps, isAsynchronous);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Palvane.Engine;
 
 /// <summary>
@@ -18,6 +20,7 @@ internal sealed class Coat(TexelMap map)
 
     public void Dry() => Array.Clear(covers);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(in Dab dab)
     {
         gainCount = 0;
@@ -31,6 +34,7 @@ internal sealed class Coat(TexelMap map)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddToTile(in Dab dab, in TexelTile tile)
     {
         if (gainCount + tile.Count > gains.Length)
@@ -43,10 +47,16 @@ internal sealed class Coat(TexelMap map)
         int countBefore = gainCount;
         for (int texel = tile.First; texel < tile.First + tile.Count; texel++)
         {
-            byte cover = footprint.CoverAt(Vector3.Transform(positions[texel], fromMesh));
-            if (cover > covers[texel])
+            byte before = covers[texel];
+            if (before == byte.MaxValue)
             {
-                gains[gainCount++] = new CoverGain(texel, covers[texel], cover);
+                continue;
+            }
+
+            byte cover = footprint.CoverAt(Vector3.Transform(positions[texel], fromMesh));
+            if (cover > before)
+            {
+                gains[gainCount++] = new CoverGain(texel, before, cover);
                 covers[texel] = cover;
             }
         }

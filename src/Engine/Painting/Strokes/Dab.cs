@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Palvane.Engine;
 
 /// <summary>One touch of a painter, as seen from a mesh.</summary>
@@ -10,6 +12,7 @@ internal readonly record struct Dab(Matrix4x4 FromMesh, Footprint Footprint)
         new Vector3(FromMesh.M12, FromMesh.M22, FromMesh.M32).Length()
     );
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool MayReach(in TexelTile tile)
     {
         float reach = Footprint.Reach + tile.Radius * magnification;

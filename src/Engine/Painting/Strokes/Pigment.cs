@@ -32,6 +32,7 @@ internal readonly struct Pigment
         meshToTile *= Matrix4x4.CreateScale(Vector3.One / Vector3.Max(tileSize, new Vector3(1e-3f)));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void MixInto(PaintableLayer layer, Coat coat)
     {
         TexelMap map = layer.Texels;
@@ -65,22 +66,25 @@ internal readonly struct Pigment
     }
 
     /// <summary>Filtered, repeating, and scaled to 0..1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector4 Sample(Texture2D texture, Vector2 uv)
     {
         (int width, int height, Color32[] pixels) = (texture.Width, texture.Height, texture.Pixels);
         Vector2 wrapped = uv - new Vector2(MathF.Floor(uv.X), MathF.Floor(uv.Y));
         Vector2 at = wrapped * new Vector2(width, height);
-        int left = Math.Min((int)at.X, width - 1);
-        int bottom = Math.Min((int)at.Y, height - 1);
+        int left = Math.Min(float.ConvertToIntegerNative<int>(at.X), width - 1);
+        int bottom = Math.Min(float.ConvertToIntegerNative<int>(at.Y), height - 1);
         int right = left + 1 == width ? 0 : left + 1;
         int top = bottom + 1 == height ? 0 : bottom + 1;
+        Vector2 shares = at - new Vector2(left, bottom);
 
-        Vector4 lower = Across(bottom * width);
-        return Vector4.Lerp(lower, Across(top * width), at.Y - bottom) * (1f / byte.MaxValue);
-
-        Vector4 Across(int row) => Vector4.Lerp(Unpack(pixels[row + left]), Unpack(pixels[row + right]), at.X - left);
+        (bottom, top) = (bottom * width, top * width);
+        Vector4 lower = Vector4.Lerp(Unpack(pixels[bottom + left]), Unpack(pixels[bottom + right]), shares.X);
+        Vector4 upper = Vector4.Lerp(Unpack(pixels[top + left]), Unpack(pixels[top + right]), shares.X);
+        return Vector4.Lerp(lower, upper, shares.Y) * (1f / byte.MaxValue);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Vector4 ColourAt(Vector3 position)
     {
         Vector4 paint = colour;

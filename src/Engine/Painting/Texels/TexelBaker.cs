@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Palvane.Engine;
 
 /// <summary>Draws a mesh's triangles into texture space. Where triangles share texels, the first one keeps them.</summary>
@@ -61,6 +63,7 @@ internal sealed class TexelBaker
         return around.Intersection(new PixelRect(0, 0, size, size));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DrawTriangle(int a, int b, int c)
     {
         Vector2 corner = mesh.Uvs[a] * size;
@@ -89,6 +92,7 @@ internal sealed class TexelBaker
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void GrowFrom(byte ring)
     {
         for (int y = 0; y < area.Height; y++)
@@ -140,6 +144,7 @@ internal sealed class TexelBaker
         };
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private TexelTile GatherTile(TexelMap map, int first, PixelRect square)
     {
         int next = first;
