@@ -1,8 +1,20 @@
 namespace Palvane.Game;
 
-// Dressing display models in saved designs. A template is copied under the parent; a scene object is moved there.
+// Dressing display models in saved designs.
 public sealed partial class GameManager
 {
+    /// <summary>A model that is in the scene already, as a player's build is, moves; a template is copied.</summary>
+    public static SceneObject MoveOrCopy(SceneObject model, Transform parent)
+    {
+        if (!model.IsInScene)
+        {
+            return model.Instantiate(parent);
+        }
+
+        model.Transform.SetParent(parent, keepWorldPlacement: false);
+        return model;
+    }
+
     /// <summary>A shoe wearing the newest design of a filled slot.</summary>
     public SceneObject SpawnShoeWithDesign(SceneObject template, Transform parent, string slotId, bool spawnedFromStore)
     {
@@ -29,8 +41,7 @@ public sealed partial class GameManager
         bool showLaces
     )
     {
-        SceneObject shoe = template.IsInScene ? template : template.Instantiate(parent);
-        shoe.Transform.SetParent(parent, keepWorldPlacement: false);
+        SceneObject shoe = MoveOrCopy(template, parent);
         shoe.RequireComponent<DisplayShoe>().Load(designPaths, laceMaterial, showLaces);
         return shoe;
     }

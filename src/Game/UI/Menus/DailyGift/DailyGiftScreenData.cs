@@ -1,8 +1,9 @@
 namespace Palvane.UI;
 
-// OUTLINE (menus)
-public class DailyGiftScreenData
+public sealed class DailyGiftScreenData
 {
-    public int CurrentDay { get; set; } = default!;
-    public IReadOnlyList<DailyGiftLibraryData> DailyGifts { get; set; } = default!;
+    public required IReadOnlyList<DailyGiftLibraryData> DailyGifts;
+
+    /// <summary>One more than the number of gifts claimed.</summary>
+    public required int CurrentDay;
 }

@@ -1,4 +1,3 @@
 namespace Palvane.UI;
 
-// OUTLINE (menus)
-public class MessageCenterScreenData { }
+public sealed class MessageCenterScreenData;
