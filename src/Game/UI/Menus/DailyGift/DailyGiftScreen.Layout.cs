@@ -14,7 +14,9 @@ public sealed partial class DailyGiftScreen
         AddPresents(popUp.Card);
         screen.AddCalendar(popUp.Card);
 
-        screen.claimButton = RewardedVideoButton.Build(root.AddVideoButton("DailyGift/Claim").PlaceCentre(187.5f, 566, 220, 58)).Button;
+        screen.claimButton = RewardedVideoButton
+            .Build(root.AddVideoButton("DailyGift/Claim").PlaceCentre(187.5f, 566, 220, 58))
+            .Button;
         screen.claimButton.OnClick = screen.OnPressClaim;
         screen.noThanksButton = root.AddLinkButton("DailyGift/NoThanks").PlaceCentre(187.5f, 614, 180, 26);
         screen.noThanksButton.OnClick = screen.OnPressNoThanks;

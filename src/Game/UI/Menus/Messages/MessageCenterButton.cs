@@ -13,13 +13,19 @@ public sealed class MessageCenterButton : Component
     {
         Plaque badge = button.AddBadge();
         MessageCenterButton opener = button.SceneObject.Add(
-            new MessageCenterButton { _unreadLabel = badge.Label, _unreadGo = badge.SceneObject, _animatedRect = badge.RectTransform }
+            new MessageCenterButton
+            {
+                _unreadLabel = badge.Label,
+                _unreadGo = badge.SceneObject,
+                _animatedRect = badge.RectTransform,
+            }
         );
         button.OnClick = opener.OnPressOpenMessageCenter;
         return opener;
     }
 
-    public void OnPressOpenMessageCenter() => UIManager.Instance.MessageCenterScreen.Load(new MessageCenterScreenData());
+    public void OnPressOpenMessageCenter() =>
+        UIManager.Instance.MessageCenterScreen.Load(new MessageCenterScreenData());
 
     protected override void Start()
     {

@@ -17,7 +17,12 @@ public sealed class PhoneMessagePreview : Component
         card.Detail.Inactive();
         TextStyle.Body.Left.ApplyTo(card.Title.Stretch(68, 8, 12, 10));
         return card.SceneObject.Add(
-            new PhoneMessagePreview { _senderNameLabel = card.Title, _senderAvatarImage = card.Picture, _openButton = card }
+            new PhoneMessagePreview
+            {
+                _senderNameLabel = card.Title,
+                _senderAvatarImage = card.Picture,
+                _openButton = card,
+            }
         );
     }
 

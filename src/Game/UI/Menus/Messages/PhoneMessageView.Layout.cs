@@ -4,7 +4,13 @@ public sealed partial class PhoneMessageView
 {
     public static PhoneMessageView Build(Phone phone)
     {
-        PhoneMessageView view = Build(phone, "Opened Message", new PhoneMessageView(), out RectTransform heading, out RectTransform content);
+        PhoneMessageView view = Build(
+            phone,
+            "Opened Message",
+            new PhoneMessageView(),
+            out RectTransform heading,
+            out RectTransform content
+        );
         view._avatarImage = heading.AddPicture(null).Place(16, 26, 54, 54);
         view._senderNameLabel = heading.AddLabel(default, TextStyle.Button.Left.On(Tone.Grape)).Place(80, 38, 180, 30);
         view._contentLabel = content.AddSpeechBubble(default).Place(13, 16, 247, 108).Label;
