@@ -49,7 +49,18 @@ public sealed class ScrollToItem : Component
         }
     }
 
-    protected override void OnEnable() => FindReferences();
+    /// <summary>A glide is short, and is left to finish.</summary>
+    public void StopScroll() { }
+
+    protected override void OnEnable()
+    {
+        FindReferences();
+        ShoeGestureManager.OnPan += OnPan;
+    }
+
+    protected override void OnDisable() => ShoeGestureManager.OnPan -= OnPan;
+
+    private void OnPan(PanGesture pan) => StopScroll();
 
     private void FindReferences()
     {

@@ -21,6 +21,7 @@ public sealed partial class BoxingTutorialController
                 tutorialCanvas = overlay,
                 tutorialText = words.Label,
                 tutorialTextContainer = hint.Inactive().SceneObject,
+                tapHint = overlay.AddHand().Pulsing(0.8f).SceneObject,
             }
         );
     }

@@ -1,6 +1,6 @@
 namespace Palvane.UI;
 
-/// <summary>The hint, shown once in a player's life, to drag the shoes into their box.</summary>
+/// <summary>The hint, shown once in a player's life, to open the box and drag the shoes into it.</summary>
 public sealed partial class BoxingTutorialController : Component
 {
     public const string TutorialId = "BoxingTutorial";
@@ -10,6 +10,7 @@ public sealed partial class BoxingTutorialController : Component
     private CanvasGroup tutorialCanvas = null!;
     private Label tutorialText = null!;
     private SceneObject tutorialTextContainer = null!;
+    private SceneObject tapHint = null!;
     private bool isActive;
     private int stepIndex;
     private List<Action> steps = [];
@@ -64,6 +65,7 @@ public sealed partial class BoxingTutorialController : Component
     private void Step1()
     {
         tutorialTextContainer.SetActive(false);
+        tapHint.SetActive(true);
         tutorialCanvas.Interactable = false;
         FadeTo(1f);
     }
@@ -71,6 +73,7 @@ public sealed partial class BoxingTutorialController : Component
     private void Step2()
     {
         tutorialTextContainer.SetActive(true);
+        tapHint.SetActive(false);
         tutorialText.Text = Localization.Translate("Tutorial/BoxingTutorial");
     }
 

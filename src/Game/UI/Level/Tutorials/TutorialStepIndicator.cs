@@ -13,7 +13,7 @@ public sealed class TutorialStepIndicator : Component
     /// <param name="step">Counted from 1.</param>
     public static TutorialStepIndicator Build(Component row, int step)
     {
-        Image dot = row.AddPicture().Sized(Size, Size);
+        Image dot = row.AddPlate(sprite: null).Sized(Size, Size);
         return dot.SceneObject.Add(
             new TutorialStepIndicator
             {
