@@ -78,5 +78,6 @@ public sealed partial class Playthrough
 
     private Component? ButtonOf<TItem, TItemData>(string id)
         where TItem : TrayButton<TItem, TItemData>
-        where TItemData : ContentItem => OnLevelScreen<ToolTray<TItem, TItemData>>().Items.Find(each => each.Value.Id == id);
+        where TItemData : ContentItem =>
+        OnLevelScreen<ToolTray<TItem, TItemData>>().Items.Find(each => each.Value.Id == id);
 }
