@@ -2,12 +2,12 @@ namespace Palvane.UI;
 
 public sealed partial class BoxingTutorialController
 {
-    private const int TrailDots = 12;
+    private const int TrailDots = 15;
 
     // From the middle of the screen, with y upward.
-    private static readonly Vector2 OnShoe = new(20f, -90f);
-    private static readonly Vector2 InBox = new(30f, 40f);
-    private static readonly Vector2 Bulge = new(70f, 0f);
+    private static readonly Vector2 OnShoe = new(5f, -150f);
+    private static readonly Vector2 InBox = new(30f, 15f);
+    private static readonly Vector2 Bulge = new(95f, 0f);
 
     public static BoxingTutorialController Build(Component parent)
     {
