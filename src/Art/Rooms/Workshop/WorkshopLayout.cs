@@ -7,7 +7,7 @@ public static class WorkshopLayout
     public const float BenchY = -0.06f;
 
     /// <summary>A shoe carried at this height clears the other shoe and the side of the box.</summary>
-    public const float CarryHeight = 2.05f;
+    public const float CarryHeight = 2f;
 
     /// <summary>The origin of the shoe that is being worked on: the middle of its underside.</summary>
     public static readonly Vector3 ShoeStand = new(0f, 0.3f, 3f);
@@ -18,14 +18,14 @@ public static class WorkshopLayout
     public static readonly Vector3 BoxStand = new(0f, 0f, 5.2f);
 
     /// <summary>The pair lies here on the mat, waiting to be boxed.</summary>
-    public static readonly Vector3 LeftShoeSpawn = new(-0.45f, 0.55f, 0.9f);
-    public static readonly Vector3 RightShoeSpawn = new(0.45f, 0.55f, -1.1f);
+    public static readonly Vector3 LeftShoeSpawn = new(-0.45f, 0.55f, 1.1f);
+    public static readonly Vector3 RightShoeSpawn = new(0.45f, 0.55f, -0.6f);
 
     /// <summary>Euler angles that lay a waiting shoe on its side, as it must lie for the lid to shut.</summary>
-    public static readonly Vector3 SpawnTilt = new(70f, 0f, 0f);
+    public static readonly Vector3 SpawnTilt = new(64f, 0f, 0f);
 
     /// <summary>The x and z between which a shoe can be dragged: wherever it is over the box, it fits in.</summary>
-    public static readonly Rect DragArea = Rect.FromMinMax(new Vector2(-0.45f, -1.4f), new Vector2(0.45f, 5.15f));
+    public static readonly Rect DragArea = Rect.FromMinMax(new Vector2(-0.45f, -0.9f), new Vector2(0.45f, 5.15f));
 
     /// <summary>In x and z.</summary>
     public static readonly Rect Mat = Rect.FromMinMax(new Vector2(-3.3f, -0.8f), new Vector2(3.3f, 8.6f));

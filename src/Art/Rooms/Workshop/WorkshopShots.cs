@@ -21,7 +21,7 @@ public static class WorkshopShots
     public static readonly CameraShot Boxing = CameraShot.Of(new Vector3(0f, 0.3f, 4.6f), 20.5f, 38f, LongLens);
 
     /// <summary>The open box and the waiting pair, with the tray gone.</summary>
-    public static readonly CameraShot BoxOpened = CameraShot.Of(new Vector3(0f, 0.6f, 5f), 23.5f, 43f, LongLens);
+    public static readonly CameraShot BoxOpened = CameraShot.Of(new Vector3(0f, 0.6f, 4.5f), 22f, 52f, LongLens);
 
     public static readonly CameraShot BoxClosed = CameraShot.Of(new Vector3(0f, 0.8f, 5f), 18.5f, 34f, LongLens);
 

@@ -6,6 +6,8 @@ public sealed class LightManager : MonoSingleton<LightManager>
     private const float BoxLightHeight = 0.08f;
     private const float BoxLightWidth = 3.6f;
 
+    private static readonly Color BoxLightColour = new(1f, 0.96f, 0.8f, 0.6f);
+
     private readonly Color _gameColor = new(0.71f, 0.68f, 0.68f);
     private readonly Color _skyStoreColor = new(0.78f, 0.76f, 0.74f);
     private readonly Color _equatorStoreColor = new(0.72f, 0.68f, 0.68f);
@@ -37,6 +39,6 @@ public sealed class LightManager : MonoSingleton<LightManager>
         pool.Transform.LocalPosition = WorkshopLayout.BoxStand + Vector3.Up * BoxLightHeight;
         pool.Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
         pool.Transform.LocalScale = new Vector3(BoxLightWidth / Ornaments.Glow.Size.X);
-        return pool.Add(new SpriteRenderer { Sprite = Ornaments.Glow, Enabled = false });
+        return pool.Add(new SpriteRenderer { Sprite = Ornaments.Glow, Color = BoxLightColour, Enabled = false });
     }
 }
