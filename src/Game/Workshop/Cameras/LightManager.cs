@@ -39,6 +39,13 @@ public sealed class LightManager : MonoSingleton<LightManager>
         pool.Transform.LocalPosition = WorkshopLayout.BoxStand + Vector3.Up * BoxLightHeight;
         pool.Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
         pool.Transform.LocalScale = new Vector3(BoxLightWidth / Ornaments.Glow.Size.X);
-        return pool.Add(new SpriteRenderer { Sprite = Ornaments.Glow, Color = BoxLightColour, Enabled = false });
+        return pool.Add(
+            new SpriteRenderer
+            {
+                Sprite = Ornaments.Glow,
+                Color = BoxLightColour,
+                Enabled = false,
+            }
+        );
     }
 }
