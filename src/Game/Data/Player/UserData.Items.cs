@@ -26,6 +26,9 @@ public sealed partial class UserData
     public List<string> SelectedEnvironmentStoreIds =>
         SelectedDecor(EnvironmentUpgradeType.StoreWall, EnvironmentUpgradeType.StoreSignage);
 
+    public bool IsSelectedEnvironment(string environmentId) =>
+        SelectedEnvironmentWorkshopIds.Contains(environmentId) || SelectedEnvironmentStoreIds.Contains(environmentId);
+
     public void UnlockAccessory(string accessoryId) => AddAndReport(unlockedAccessoryIds, accessoryId);
 
     public void UnlockBrush(string brushId) => AddAndReport(unlockedBrushIds, brushId);

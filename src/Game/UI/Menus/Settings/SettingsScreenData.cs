@@ -1,7 +1,6 @@
 namespace Palvane.UI;
 
-// OUTLINE (menus)
-public class SettingsScreenData
+public sealed class SettingsScreenData
 {
-    public bool CanReturnToShop { get; set; } = default!;
+    public bool CanReturnToShop;
 }

@@ -1,8 +1,0 @@
-namespace Palvane.UI;
-
-// OUTLINE (menus)
-public class EnvironmentUpgradeScreenData
-{
-    public UIView? Screen;
-    public EnvironmentUpgradeScene StartTab;
-}
