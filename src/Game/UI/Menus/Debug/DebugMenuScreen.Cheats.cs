@@ -14,14 +14,27 @@ public sealed partial class DebugMenuScreen
     private static bool AreAllShoesUnlocked =>
         Catalogue.LevelLibrary.NormalLevelData.Count == UserData.GetUnlockedLevelIds(excludeVIPShoes: true).Count + 1;
 
-    private static bool AreAllAccessoriesUnlocked => UnlockableKinds.All(kind => kind.Items.Count() == kind.Owned.Count);
+    private static bool AreAllAccessoriesUnlocked =>
+        UnlockableKinds.All(kind => kind.Items.Count() == kind.Owned.Count);
 
     private static (IEnumerable<AccessoryData> Items, List<string> Owned, Action<string> Unlock)[] UnlockableKinds =>
         [
-            (Catalogue.AccessoriesLibrary.GetAllUnlockableAccessoryData(), UserData.GetUnlockedAccessoryIds(), UserData.UnlockAccessory),
+            (
+                Catalogue.AccessoriesLibrary.GetAllUnlockableAccessoryData(),
+                UserData.GetUnlockedAccessoryIds(),
+                UserData.UnlockAccessory
+            ),
             (Catalogue.BrushLibrary.GetAllUnlockableBrushData(), UserData.GetUnlockedBrushIds(), UserData.UnlockBrush),
-            (Catalogue.SneakerPartsLibrary.GetAllUnlockableShoePartData(), UserData.GetUnlockedSneakerPartIds(), UserData.UnlockSneakerPart),
-            (Catalogue.EnvironmentLibrary.GetAllUnlockableEnvironmentData(), UserData.GetUnlockedEnvironmentPartIds(), UserData.UnlockEnvironmentPart),
+            (
+                Catalogue.SneakerPartsLibrary.GetAllUnlockableShoePartData(),
+                UserData.GetUnlockedSneakerPartIds(),
+                UserData.UnlockSneakerPart
+            ),
+            (
+                Catalogue.EnvironmentLibrary.GetAllUnlockableEnvironmentData(),
+                UserData.GetUnlockedEnvironmentPartIds(),
+                UserData.UnlockEnvironmentPart
+            ),
         ];
 
     public void OnPressUnlockAllShoes()

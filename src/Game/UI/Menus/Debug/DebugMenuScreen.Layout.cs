@@ -29,12 +29,32 @@ public sealed partial class DebugMenuScreen
 
     private void AddCheats(RectTransform grid)
     {
-        Add(grid, Tone.Go, OnPressUnlockAllShoes, () => AreAllShoesUnlocked ? "All shoes unlocked" : "Unlock all shoes");
-        Add(grid, Tone.Go, OnPressUnlockAllAccessories, () => AreAllAccessoriesUnlocked ? "All accessories unlocked" : "Unlock all accessories");
+        Add(
+            grid,
+            Tone.Go,
+            OnPressUnlockAllShoes,
+            () => AreAllShoesUnlocked ? "All shoes unlocked" : "Unlock all shoes"
+        );
+        Add(
+            grid,
+            Tone.Go,
+            OnPressUnlockAllAccessories,
+            () => AreAllAccessoriesUnlocked ? "All accessories unlocked" : "Unlock all accessories"
+        );
         Add(grid, Tone.Go, OnPressAddCash, () => $"Add ${cashToAdd}");
         Add(grid, Tone.Go, OnPressSkipLevel, () => "Skip level");
-        Add(grid, Tone.Go, OnPressCumulativeDaysButton, () => $"Cumulative Days Played : {UserData.CumulativeDaysPlayed + addedCumulativeDays}");
-        Add(grid, Tone.Go, OnPressIncreaseDesignCount, () => $"Increase design count : {UserData.GetCompletedDesignCount()}");
+        Add(
+            grid,
+            Tone.Go,
+            OnPressCumulativeDaysButton,
+            () => $"Cumulative Days Played : {UserData.CumulativeDaysPlayed + addedCumulativeDays}"
+        );
+        Add(
+            grid,
+            Tone.Go,
+            OnPressIncreaseDesignCount,
+            () => $"Increase design count : {UserData.GetCompletedDesignCount()}"
+        );
         Add(grid, Tone.Go, OnPressNextRepairOrder, () => "Next repair order");
         Add(grid, Tone.Go, OnPressNextVIPLevel, () => "Next VIP level");
         Add(grid, Tone.Coral, OnPressResetOffers, () => "Reset offers");
@@ -52,7 +72,12 @@ public sealed partial class DebugMenuScreen
 
     private void AddSwitches(RectTransform grid)
     {
-        Add(grid, Tone.Cream, OnPressToggleCopyrightedShoes, () => $"Shoe Prefabs : {(AreShoesIllegal ? "Realistic" : "Default")}");
+        Add(
+            grid,
+            Tone.Cream,
+            OnPressToggleCopyrightedShoes,
+            () => $"Shoe Prefabs : {(AreShoesIllegal ? "Realistic" : "Default")}"
+        );
         AddSwitch(grid, "Reference", OnPressToggleReferenceImage, isOff: () => HideReferenceImage);
         AddSwitch(grid, "Header", OnPressToggleHeader, isOff: () => HideHeader);
         AddSwitch(grid, "Settings", OnPressToggleSettings, isOff: () => HideSettings);
@@ -94,7 +119,9 @@ public sealed partial class DebugMenuScreen
     private void AddSwitch(RectTransform grid, string name, Action onPress, Func<bool> isOff)
     {
         CandyButton button = AddButton(grid, Tone.Cream, onPress);
-        ToggleEnabledDebugButton label = button.SceneObject.Add(new ToggleEnabledDebugButton(button.Label, name + " : {0}"));
+        ToggleEnabledDebugButton label = button.SceneObject.Add(
+            new ToggleEnabledDebugButton(button.Label, name + " : {0}")
+        );
         labelRefreshers.Add(() => label.SetText(isOff()));
     }
 

@@ -35,7 +35,9 @@ public sealed partial class DebugMenuScreen : UIScreen
     {
         JustResetProgress = false;
         addedCumulativeDays = 0;
-        adMediationButton.SceneObject.SetActive(AdsManager.Instance.Exists() && AdsManager.Instance.SupportsVisualDebugging);
+        adMediationButton.SceneObject.SetActive(
+            AdsManager.Instance.Exists() && AdsManager.Instance.SupportsVisualDebugging
+        );
         RefreshLabels();
         base.Load(openOnTop);
     }

@@ -7,5 +7,6 @@ public sealed class ToggleEnabledDebugButton(Label buttonLabel, string buttonLab
     private const string On = "Enabled";
     private const string Off = "Disabled";
 
-    public void SetText(bool shouldDisable) => buttonLabel.Text = string.Format(buttonLabelText, shouldDisable ? Off : On);
+    public void SetText(bool shouldDisable) =>
+        buttonLabel.Text = string.Format(buttonLabelText, shouldDisable ? Off : On);
 }

@@ -27,11 +27,15 @@ public sealed partial class SettingsScreen
 
     private void AddButtons(RectTransform content)
     {
-        Button language = content.AddButton(Tone.Grape, "SettingsScreen/ButtonLanguage", "language").Place(0, 180, 295, 50);
+        Button language = content
+            .AddButton(Tone.Grape, "SettingsScreen/ButtonLanguage", "language")
+            .Place(0, 180, 295, 50);
         language.Name = "Language";
         language.OnClick = OnPressLanguage;
-        content.AddButton(Tone.Cream, "SettingsScreen/Privacy", "privacy").Place(0, 238, 143, 44).OnClick = OnPressPrivacyLink;
-        content.AddButton(Tone.Cream, "SettingsScreen/Follow", "follow").Place(152, 238, 143, 44).OnClick = OnPressSocialLink;
+        content.AddButton(Tone.Cream, "SettingsScreen/Privacy", "privacy").Place(0, 238, 143, 44).OnClick =
+            OnPressPrivacyLink;
+        content.AddButton(Tone.Cream, "SettingsScreen/Follow", "follow").Place(152, 238, 143, 44).OnClick =
+            OnPressSocialLink;
         returnToStoreButton = content.AddButton(Tone.Sun, "SettingsScreen/ExitLabel", "shop").Place(0, 292, 295, 54);
         returnToStoreButton.OnClick = OnPressGoToStore;
     }

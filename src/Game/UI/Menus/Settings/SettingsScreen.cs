@@ -65,7 +65,9 @@ public sealed partial class SettingsScreen : UIScreen<SettingsScreenData>
     public void OnPressLanguage()
     {
         List<string> languages = [.. Localization.Languages];
-        Localization.CurrentLanguage = languages[(languages.IndexOf(Localization.CurrentLanguage) + 1) % languages.Count];
+        Localization.CurrentLanguage = languages[
+            (languages.IndexOf(Localization.CurrentLanguage) + 1) % languages.Count
+        ];
         OnLanguageChanged?.Invoke();
     }
 

@@ -76,7 +76,10 @@ public abstract class ShopListItem<TData> : Component
         item.rvButton = RewardedVideoButton.Build(cell, cell.Loading);
         item.lockedContainer = cell.Lock.SceneObject;
         item.unlockedContainer = cell.Icon.SceneObject;
-        item.ownedObject = cell.Body.AddLabel("Shops/Owned", TextStyle.Tab.In(Palette.SoftInk)).DockBottom(14, 4, 4).SceneObject;
+        item.ownedObject = cell
+            .Body.AddLabel("Shops/Owned", TextStyle.Tab.In(Palette.SoftInk))
+            .DockBottom(14, 4, 4)
+            .SceneObject;
         item.unlockTypeObject = cell.ForSale;
         item.rvIcon = cell.Video.SceneObject;
         item.priceObject = cell.Price.SceneObject;
@@ -98,7 +101,10 @@ public abstract class ShopListItem<TData> : Component
     }
 
     protected void ShowVideo(Action<bool> onEnded) =>
-        GameManager.Instance.ShowRewardedVideo(onEnded, AnalyticsManager.GetTriggerForAccessory(accessoryData.AccessoryType));
+        GameManager.Instance.ShowRewardedVideo(
+            onEnded,
+            AnalyticsManager.GetTriggerForAccessory(accessoryData.AccessoryType)
+        );
 
     protected void BecomeOwned()
     {

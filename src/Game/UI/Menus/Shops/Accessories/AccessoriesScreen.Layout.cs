@@ -39,7 +39,9 @@ public sealed partial class AccessoriesScreen
         var row = root.AddTabRow(y: 131);
         List<AccessoriesTabItem> tabs =
         [
-            .. Tabs.Select(tab => TabItem.Build(row.AddTab($"Shops/{tab.Type}", tab.Icon), new AccessoriesTabItem(tab.Type))),
+            .. Tabs.Select(tab =>
+                TabItem.Build(row.AddTab($"Shops/{tab.Type}", tab.Icon), new AccessoriesTabItem(tab.Type))
+            ),
         ];
         return TabController.Build(row, new AccessoriesTabController(), tabs[0]);
     }

@@ -85,7 +85,8 @@ public sealed partial class AccessoriesScreen : ShopScreen<AccessoriesScreenData
     /// <summary>Whether a level's tray can be shown here in full.</summary>
     public bool SupportsInGameTabType(InGameTabType type)
     {
-        bool isCleaningTools = type == InGameTabType.Brushes && LevelManager.Instance.IsActiveState(LevelManager.GameState.Cleaning);
+        bool isCleaningTools =
+            type == InGameTabType.Brushes && LevelManager.Instance.IsActiveState(LevelManager.GameState.Cleaning);
         return TypesOfTrays.ContainsKey(type) && !isCleaningTools && !UIManager.Instance.DebugMenuScreen.HideSeeAll;
     }
 
@@ -150,7 +151,9 @@ public sealed partial class AccessoriesScreen : ShopScreen<AccessoriesScreenData
     {
         yield return Wait.Until(() => HasFinishedOpening);
         rewardButton.Transform.KillTweens();
-        rewardButton.Transform.TweenScale(1f, Reward_Button_Grow_Speed).OnComplete(() => rewardButton.SetInteractivity(true));
+        rewardButton
+            .Transform.TweenScale(1f, Reward_Button_Grow_Speed)
+            .OnComplete(() => rewardButton.SetInteractivity(true));
         if (accessoryListItems.Find(cell => cell.accessoryData == itemToShow) is { } wanted)
         {
             scrollToItem.CentreOnItem(wanted.RectTransform);
@@ -185,5 +188,6 @@ public sealed partial class AccessoriesScreen : ShopScreen<AccessoriesScreenData
         accessoryScreenSelectionHelper?.AccessoriesScreen_OnAccessorySelected(data);
     }
 
-    private void OnItemUnlocked(AccessoryData data) => accessoryScreenSelectionHelper?.AccessoriesScreen_OnAccessoryUnlocked(data);
+    private void OnItemUnlocked(AccessoryData data) =>
+        accessoryScreenSelectionHelper?.AccessoriesScreen_OnAccessoryUnlocked(data);
 }

@@ -4,7 +4,9 @@ public sealed class AccessoriesTabController : TabController
 {
     /// <summary>Presses the type's tab, even while the row is hidden.</summary>
     public void ForceSetTab(AccessoryType accessoryType) =>
-        GetComponentsInChildren<AccessoriesTabItem>().First(tab => tab.accessoryType == accessoryType).SetTab(fromController: false);
+        GetComponentsInChildren<AccessoriesTabItem>()
+            .First(tab => tab.accessoryType == accessoryType)
+            .SetTab(fromController: false);
 
     public override void SetTab(TabItem activeTab, bool overrideSettings, bool isSetSetFromTab)
     {

@@ -21,7 +21,10 @@ public sealed class AccessoryListItem : ShopListItem<AccessoryData>
         cell.Icon.Stretch(9, 7, 9, 21);
         cell.Selection.Alpha = 1f;
         Image patternRim = cell.Icon.AddPlate(Ornaments.Ring, Color.White with { A = 0.5f }).Centre(48, 48);
-        AccessoryListItem item = Build(cell, new AccessoryListItem { selectedImage = cell.Selection, mask = patternRim });
+        AccessoryListItem item = Build(
+            cell,
+            new AccessoryListItem { selectedImage = cell.Selection, mask = patternRim }
+        );
         cell.OnClick = item.OnPressed;
         return item;
     }

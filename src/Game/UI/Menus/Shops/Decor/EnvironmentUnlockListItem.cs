@@ -23,12 +23,20 @@ public sealed class EnvironmentUnlockListItem : ShopListItem<UnlockableEnvironme
         TrayCell cell = Widgets.Detached.AddTrayCell(isBlue: false).Sized(70, 76);
         cell.Icon.Stretch(6, 5, 6, 19);
         cell.Selection.Alpha = 1f;
-        EnvironmentUnlockListItem item = Build(cell, new EnvironmentUnlockListItem { selectedIcon = cell.Selection.SceneObject });
+        EnvironmentUnlockListItem item = Build(
+            cell,
+            new EnvironmentUnlockListItem { selectedIcon = cell.Selection.SceneObject }
+        );
         cell.OnClick = item.OnPressed;
         return item;
     }
 
-    public void Load(UnlockableEnvironmentData accessoryData, EnvironmentUpgradeCategoryItem item, bool isUnlocked, bool isSelected)
+    public void Load(
+        UnlockableEnvironmentData accessoryData,
+        EnvironmentUpgradeCategoryItem item,
+        bool isUnlocked,
+        bool isSelected
+    )
     {
         this.accessoryData = accessoryData;
         this.isUnlocked = isUnlocked;

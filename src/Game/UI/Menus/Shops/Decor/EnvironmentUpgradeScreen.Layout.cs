@@ -31,8 +31,14 @@ public sealed partial class EnvironmentUpgradeScreen
     private static EnvironmentUpgradeTabController AddTabs(RectTransform sheet)
     {
         var row = sheet.AddTabRow(SheetTop - 39);
-        TabItem store = TabItem.Build(row.AddTab("Shops/Store", "shopping-bags"), new EnvironmentUpgradeTabItem(EnvironmentUpgradeScene.Store));
-        TabItem.Build(row.AddTab("Shops/Workshop", "tools"), new EnvironmentUpgradeTabItem(EnvironmentUpgradeScene.Workshop));
+        TabItem store = TabItem.Build(
+            row.AddTab("Shops/Store", "shopping-bags"),
+            new EnvironmentUpgradeTabItem(EnvironmentUpgradeScene.Store)
+        );
+        TabItem.Build(
+            row.AddTab("Shops/Workshop", "tools"),
+            new EnvironmentUpgradeTabItem(EnvironmentUpgradeScene.Workshop)
+        );
         return TabController.Build(row, new EnvironmentUpgradeTabController(), store);
     }
 }

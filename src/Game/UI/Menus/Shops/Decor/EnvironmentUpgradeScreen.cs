@@ -55,7 +55,8 @@ public sealed partial class EnvironmentUpgradeScreen : ShopScreen<EnvironmentUpg
         }
 
         currentTabType = type;
-        currentEnvironmentsData = type == EnvironmentUpgradeScene.VIP ? [] : Library.Content.First(setup => setup.Scene == type).Categories;
+        currentEnvironmentsData =
+            type == EnvironmentUpgradeScene.VIP ? [] : Library.Content.First(setup => setup.Scene == type).Categories;
         LoadAllItems();
         AnnounceTab();
     }
@@ -104,7 +105,11 @@ public sealed partial class EnvironmentUpgradeScreen : ShopScreen<EnvironmentUpg
     private void LoadAllItems()
     {
         ResetList(categoryListItems, environmentCategoryItemPrefab, currentEnvironmentsData.Count);
-        foreach ((EnvironmentUpgradeCategoryItem row, EnvironmentUpgradeCategory category) in categoryListItems.Zip(currentEnvironmentsData))
+        foreach (
+            (EnvironmentUpgradeCategoryItem row, EnvironmentUpgradeCategory category) in categoryListItems.Zip(
+                currentEnvironmentsData
+            )
+        )
         {
             RefreshRow(row, category);
             category.Items.ForEach(item => AddCell(row, item));
