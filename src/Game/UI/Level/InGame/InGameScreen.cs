@@ -122,6 +122,7 @@ public sealed partial class InGameScreen : UIScreen<InGameScreenData>
     public void OnPressOpenEnvironment()
     {
         ToggleScreenCanvas(false);
+        ToggleTray(false);
         Screens.EnvironmentUpgradeScreen.Load(
             new EnvironmentUpgradeScreenData { Screen = this, StartTab = EnvironmentUpgradeScene.Workshop }
         );
@@ -139,6 +140,11 @@ public sealed partial class InGameScreen : UIScreen<InGameScreenData>
     public override void Refocus(IViewState fromState)
     {
         ToggleScreenCanvas(true);
+        if (fromState is EnvironmentUpgradeScreen)
+        {
+            ShowTrayUnlessHidden();
+        }
+
         if (fromState is not LaceUpScreen)
         {
             base.Refocus(fromState);

@@ -6,7 +6,7 @@ public sealed partial class BoxingTutorialController
 
     // From the middle of the screen, with y upward.
     private static readonly Vector2 OnShoe = new(5f, -150f);
-    private static readonly Vector2 InBox = new(30f, 15f);
+    private static readonly Vector2 InBox = new(30f, 30f);
     private static readonly Vector2 Bulge = new(95f, 0f);
 
     public static BoxingTutorialController Build(Component parent)
