@@ -37,7 +37,12 @@ public class InGameScreenTests
             [
                 () => game.Click(game.SeeAllButton),
                 () => game.PickTab(Colours),
-                () => game.Click(overlay.GetComponentsInChildren<TrayCell>().Single(cell => cell.Icon.Sprite == game.TrayCellOf("Pattern_Checker").Icon.Sprite)),
+                () =>
+                    game.Click(
+                        overlay
+                            .GetComponentsInChildren<TrayCell>()
+                            .Single(cell => cell.Icon.Sprite == game.TrayCellOf("Pattern_Checker").Icon.Sprite)
+                    ),
             ];
 
             foreach (Action leave in waysOut)

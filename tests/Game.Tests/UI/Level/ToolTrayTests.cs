@@ -102,6 +102,10 @@ public class ToolTrayTests
 
             colours.SelectItemData(colours.Items[^1].Value);
             host.RunFor(0.5f);
-            Assert.Equal(1f, colours.GetComponentInChildren<ScrollView>()!.HorizontalNormalizedPosition, tolerance: 0.001f);
+            Assert.Equal(
+                1f,
+                colours.GetComponentInChildren<ScrollView>()!.HorizontalNormalizedPosition,
+                tolerance: 0.001f
+            );
         });
 }
