@@ -14,7 +14,7 @@ public static class ArtSources
         Row("Part", Outline.Templates(SneakerParts.Shelf.Ids)),
         Row("Brush", BrushTemplates.Shelf),
         // OUTLINE (shop)
-        Row("Widget", Outline.Templates(["OfferButton"])),
+        Row("Widget", OfferItemButton.Templates),
         // Sneakers and what is put on them.
         Row("Sneaker", SneakerPictures.Shelf),
         Row("ShoeMaterial", SneakerMaterials.Shelf),

@@ -52,6 +52,18 @@ public sealed partial class UserData
 
     public string? GetLastClaimedOffer() => claimedOffers.LastOrDefault();
 
+    /// <summary>Makes no garbage, unlike <see cref="GetUnclaimedOffers"/>.</summary>
+    public int CountUnclaimedOffers()
+    {
+        int count = 0;
+        foreach (OfferData offer in ContentManager.Instance.OfferLibrary.Content)
+        {
+            count += GetClaimedOfferIds().Contains(offer.Id) ? 0 : 1;
+        }
+
+        return count;
+    }
+
     public List<OfferData> GetUnclaimedOffers() =>
         ContentManager.OfferLibrary.Content.FindAll(offer => !claimedOffers.Contains(offer.Id));
 }

@@ -1,7 +1,6 @@
 namespace Palvane.UI;
 
-// OUTLINE (builder)
-public class TutorialScreenData
+public sealed class TutorialScreenData
 {
-    public TutorialData TutorialData { get; set; } = default!;
+    public required TutorialData TutorialData;
 }

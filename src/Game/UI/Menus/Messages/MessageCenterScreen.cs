@@ -31,11 +31,7 @@ public sealed partial class MessageCenterScreen : UIScreen<MessageCenterScreenDa
     public void RefreshMessages()
     {
         List<MessageBase> unhandled = [.. Messages.GetUnhandledMessages()];
-        foreach (Transform preview in _scrollableRoot.Children)
-        {
-            preview.SceneObject.SetActive(false);
-            preview.SceneObject.Destroy();
-        }
+        _scrollableRoot.DismissChildren();
 
         // A saved message may name an order that the catalogue no longer has.
         IEnumerable<RepairOrder> orders = unhandled

@@ -24,9 +24,9 @@ public sealed partial class AccessoriesScreen
         screen.listScroll = root.AddScrollGrid(columns: 4, 78, 88);
         screen.scrollToItem = ScrollToItem.Build(screen.listScroll);
         screen.accessoryListItemPrefab = AccessoryListItem.Build();
-        screen.rewardButton = RewardedVideoButton.Build(root.AddVideoButton("Shops/FreeCash").Place(68, 562, 239, 56));
-        screen.rewardButton.Button.OnClick = screen.OnPressReward;
+        VideoButton reward = root.AddVideoButton(default).Place(68, 562, 239, 56);
         screen.header = Header.Build(root);
+        screen.rewardButton = BonusRewardButton.Build(reward, TallyParticleHelper.Build(root, screen.header.Cash)).ClaimButton;
         screen.insufficientFundsWidget = InsufficientFundsWidget.Build(root);
 
         root.AnimateAsFade();

@@ -169,19 +169,6 @@ public sealed partial class AccessoriesScreen : ShopScreen<AccessoriesScreenData
         rewardButton.Transform.TweenScale(0f, Reward_Button_Grow_Speed);
     }
 
-    private void OnPressReward() =>
-        GameManager.Instance.ShowRewardedVideo(
-            rewardClaimed =>
-            {
-                if (rewardClaimed)
-                {
-                    UserData.AddCurrency(ContentManager.Instance.GameLibrary.CalculateBonusReward());
-                    SoundManager.Instance.PlaySound(SoundEffectIds.SFX.CashRegister);
-                }
-            },
-            RewardedAdTrigger.BonusReward
-        );
-
     private void OnItemSelected(AccessoryData data)
     {
         OnAccessorySelected?.Invoke(data);

@@ -40,7 +40,7 @@ public sealed class EnvironmentUpgradeCategoryItem : Component
     /// <summary>Destroys the cells.</summary>
     public void ClearList()
     {
-        _listedItems.ForEach(cell => cell.Inactive().SceneObject.Destroy());
+        _itemRoot.DismissChildren();
         _listedItems.Clear();
     }
 
