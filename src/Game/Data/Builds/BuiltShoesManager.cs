@@ -18,4 +18,6 @@ public class BuiltShoesManager : MonoSingleton<BuiltShoesManager>
         string? layerName,
         List<UsedPartDefinition>? fallbackParts
     ) => null;
+
+    public SneakerBlueprint? GetBlueprintById(string id) => null;
 }

@@ -4,4 +4,10 @@ namespace Palvane.Managers;
 public class SalesManager : Component
 {
     public static SalesManager Build() => Outline.Object<SalesManager>();
+
+    public static event Action<List<SalesLedgerItem>>? OnSalesUpdated
+    {
+        add { }
+        remove { }
+    }
 }

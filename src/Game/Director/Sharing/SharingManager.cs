@@ -4,4 +4,6 @@ namespace Palvane.Plugins;
 public class SharingManager : MonoSingleton<SharingManager>
 {
     public static SharingManager Build() => Outline.Object<SharingManager>();
+
+    public void ShareGameUrl(Action<bool> callback) => callback(false);
 }

@@ -5,4 +5,6 @@ public class StoreItem : Component
 {
     public StoreItemMode Mode { get; set; }
     public int Index { get; set; }
+
+    public void ToggleHighlight(bool isOn, bool isSelected) { }
 }

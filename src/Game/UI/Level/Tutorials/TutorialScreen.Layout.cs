@@ -31,10 +31,19 @@ public sealed partial class TutorialScreen
         animator.State("Idle");
         animator
             .State("Beckon", BeckonSeconds)
-            .Scale(footer, progress => new Vector3(Maths.Lerp(1f, BeckonScale, (1f - MathF.Cos(MathF.Tau * progress)) / 2f)))
+            .Scale(
+                footer,
+                progress => new Vector3(Maths.Lerp(1f, BeckonScale, (1f - MathF.Cos(MathF.Tau * progress)) / 2f))
+            )
             .Loop();
         animator.Transition("Beckon", "Idle").On(HandIdleTrigger);
-        string[] steps = [Tutorials.BuildFlow, Tutorials.PaintFlow, Tutorials.MainTutorialCompleted, Tutorials.ShopUpgrade];
+        string[] steps =
+        [
+            Tutorials.BuildFlow,
+            Tutorials.PaintFlow,
+            Tutorials.MainTutorialCompleted,
+            Tutorials.ShopUpgrade,
+        ];
         foreach (string step in steps)
         {
             animator.Transition("Idle", "Beckon").On(step);

@@ -103,7 +103,11 @@ public sealed partial class TutorialScreen : UIScreen<TutorialScreenData>, IDrag
         Scene.FindAll<StoreItem>(includeInactive: true).First(slot => slot.Name == name);
 
     private static void LeadTo(StoreItem slot, float cameraPosition) =>
-        CameraManager.Instance.ForceSnapStoreCameraToValue(() => slot.ToggleHighlight(true, false), cameraPosition, PanSeconds);
+        CameraManager.Instance.ForceSnapStoreCameraToValue(
+            () => slot.ToggleHighlight(true, false),
+            cameraPosition,
+            PanSeconds
+        );
 
     private void Accept()
     {

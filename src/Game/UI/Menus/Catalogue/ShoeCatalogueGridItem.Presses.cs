@@ -51,7 +51,10 @@ public sealed partial class ShoeCatalogueGridItem
         else if (!IsNext)
         {
             // Progress that has run ahead of the claimed models still needs a return to the shop for each.
-            Explain("Catalogue/LockedDesigns", Math.Max(1, _level.DesignsToUnlock - UserData.GetCompletedDesignCount()));
+            Explain(
+                "Catalogue/LockedDesigns",
+                Math.Max(1, _level.DesignsToUnlock - UserData.GetCompletedDesignCount())
+            );
         }
         else if (IsInTutorial)
         {

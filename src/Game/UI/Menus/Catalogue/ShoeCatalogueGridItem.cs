@@ -53,7 +53,9 @@ public sealed partial class ShoeCatalogueGridItem : QuendraBase
         _lockGO.SetActive(!isUnlocked);
         _unlockedGO.SetActive(isUnlocked);
         _newSymbol.SetActive(isUnlocked && !UserData.HasOpenedLevel(level.Id));
-        _shoeNameLabel.Text = IsPlayerBuild ? BuiltShoesManager.Instance.GetBlueprintById(level.Id)?.DisplayName ?? "" : level.Name;
+        _shoeNameLabel.Text = IsPlayerBuild
+            ? BuiltShoesManager.Instance.GetBlueprintById(level.Id)?.DisplayName ?? ""
+            : level.Name;
         _shoeNameLabel.Alpha = isRevealed ? 1f : 0f;
         _numberOfDesigns.Text = $"{UserData.CountShoeModelUsages(level.Id)}";
         ShowProgress();

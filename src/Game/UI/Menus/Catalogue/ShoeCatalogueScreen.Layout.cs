@@ -20,7 +20,8 @@ public sealed partial class ShoeCatalogueScreen
         root.AddRibbon("Catalogue/Title");
         Image page = root.AddPage();
         page.AddLabel("Catalogue/Hint", TextStyle.Price.Left.In(Palette.SoftInk)).Place(16, 10, 240, 22);
-        screen.lifetimeValueText = page.AddLabel(default, TextStyle.Name.Right.In(Palette.Money)).Place(250, 10, 100, 22);
+        screen.lifetimeValueText = page.AddLabel(default, TextStyle.Name.Right.In(Palette.Money))
+            .Place(250, 10, 100, 22);
         AddTabs(root, page);
 
         screen.header = Header.Build(root);

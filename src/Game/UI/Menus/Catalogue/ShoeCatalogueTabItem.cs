@@ -14,7 +14,12 @@ public sealed class ShoeCatalogueTabItem : TabItem
 
     private RectTransform _itemRoot => page.Content;
 
-    public static ShoeCatalogueTabItem Build(TabButton button, LevelGroup group, ScrollView page, ShoeCatalogueGridItem cell) =>
+    public static ShoeCatalogueTabItem Build(
+        TabButton button,
+        LevelGroup group,
+        ScrollView page,
+        ShoeCatalogueGridItem cell
+    ) =>
         Build(
             button,
             new ShoeCatalogueTabItem
@@ -46,7 +51,9 @@ public sealed class ShoeCatalogueTabItem : TabItem
             _gridItems[^1].Load(level);
         }
 
-        _feedbackButtonPrefab?.Instantiate(_itemRoot).SafeAddListener(() => SettingsScreen.OnSendFeedback(fromEndPopup: false));
+        _feedbackButtonPrefab
+            ?.Instantiate(_itemRoot)
+            .SafeAddListener(() => SettingsScreen.OnSendFeedback(fromEndPopup: false));
     }
 
     private static SpringButton BuildFeedbackButton()

@@ -47,16 +47,22 @@ public sealed partial class MainMenuScreen
         Plaque badge = offerButton.AddBadge();
         (offerNotificationObject, availableOffersLabel) = (badge.SceneObject, badge.Label);
 
-        MessageCenterButton.Build(parent.AddPictureButton(Tone.Cream, "MainMenu/Orders", "phone").Place(315, 82, 48, 52));
+        MessageCenterButton.Build(
+            parent.AddPictureButton(Tone.Cream, "MainMenu/Orders", "phone").Place(315, 82, 48, 52)
+        );
     }
 
     private void AddFooter(Component parent)
     {
-        environmentUpgradeButton = parent.AddPictureButton(Tone.Grape, "MainMenu/Decor", "armchair").Place(58, FooterY, 78, 62);
+        environmentUpgradeButton = parent
+            .AddPictureButton(Tone.Grape, "MainMenu/Decor", "armchair")
+            .Place(58, FooterY, 78, 62);
         environmentUpgradeButton.OnClick = OnPressOpenEnvironmentUpgrade;
         NextShoeButton = parent.AddPictureButton(Tone.Sun, "MainMenu/NextShoe", "shoe").Place(148.5f, FooterY, 78, 62);
         NextShoeButton.OnClick = OnPressShoeProgress;
-        SuppliesButton = parent.AddPictureButton(Tone.Grape, "MainMenu/Supplies", "spray-cans").Place(239, FooterY, 78, 62);
+        SuppliesButton = parent
+            .AddPictureButton(Tone.Grape, "MainMenu/Supplies", "spray-cans")
+            .Place(239, FooterY, 78, 62);
         SuppliesButton.OnClick = OnPressOpenAccessoriesScreen;
     }
 }

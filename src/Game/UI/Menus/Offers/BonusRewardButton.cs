@@ -47,7 +47,12 @@ public sealed class BonusRewardButton : Component
         GameManager.Instance.UserData.AddCurrency(BonusAmount);
         SoundManager.Instance.PlaySound(SoundEffectIds.SFX.SFX_Button_Claim);
         particleHelper.EmitParticlesFromPosition(Math.Min(MostParticles, BonusAmount), RectTransform.WorldCentre());
-        StartRoutine(this.CR_Delay(Bonus_Delay, () => particleHelper.AttractParticles(onComplete: null, OnCashArrived, addToTally: false)));
+        StartRoutine(
+            this.CR_Delay(
+                Bonus_Delay,
+                () => particleHelper.AttractParticles(onComplete: null, OnCashArrived, addToTally: false)
+            )
+        );
     }
 
     private void OnCashArrived()

@@ -31,7 +31,11 @@ public sealed class OfferItemButton : Component
     {
         ListCard card = Widgets.Detached.AddListCard(default, default).Sized(295, 76);
         TextStyle.Button.Left.In(Palette.Money).ApplyTo(card.Detail);
-        SceneObject loading = card.Body.AddSpinner(24, Tone.Sky.Bottom).Pin(Alignment.Right, 24, 24, dx: -14).Inactive().SceneObject;
+        SceneObject loading = card
+            .Body.AddSpinner(24, Tone.Sky.Bottom)
+            .Pin(Alignment.Right, 24, 24, dx: -14)
+            .Inactive()
+            .SceneObject;
         RewardedVideoButton video = RewardedVideoButton.Build(card, loading);
         video.Enabled = false;
         return card.SceneObject.Add(

@@ -10,7 +10,10 @@ public sealed partial class OffersHolder
         popUp.Scrim.Color = Palette.Night;
         holder._backgroundImage = popUp.Scrim;
         holder._offersHolderRect = popUp.Card;
-        holder._offersItemRoot = popUp.Content.AddChild("List", new ColumnLayout { Spacing = 10f, StretchesChildren = true }).Stretch(0, 8, 0, 0).Transform;
+        holder._offersItemRoot = popUp
+            .Content.AddChild("List", new ColumnLayout { Spacing = 10f, StretchesChildren = true })
+            .Stretch(0, 8, 0, 0)
+            .Transform;
         holder._noNewOffersLabel = popUp.Content.AddLabel("Offers/None", TextStyle.Body).Stretch(20);
         holder._backButton = popUp.Close;
         holder._backButton.OnClick = holder.OnPressBack;

@@ -76,7 +76,10 @@ public sealed partial class OffersHolder : Component
     public void OnPressWatchRewardedAd(OfferData offerData)
     {
         ToggleInteraction(false);
-        GameManager.Instance.ShowRewardedVideo(rewardClaimed => EndErrand(offerData, rewardClaimed), RewardedAdTrigger.BonusReward);
+        GameManager.Instance.ShowRewardedVideo(
+            rewardClaimed => EndErrand(offerData, rewardClaimed),
+            RewardedAdTrigger.BonusReward
+        );
     }
 
     protected override void OnApplicationFocus(bool hasFocus)

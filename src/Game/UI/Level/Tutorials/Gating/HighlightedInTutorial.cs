@@ -24,7 +24,8 @@ public sealed class HighlightedInTutorial(string showIfCompleted, string tutoria
         componentsToEnable.ForEach(component => component.Enabled = state);
     }
 
-    protected override void Start() => _confirmButton?.Clicked += () => GameManager.Instance.CompleteTutorialStep(TutorialId);
+    protected override void Start() =>
+        _confirmButton?.Clicked += () => GameManager.Instance.CompleteTutorialStep(TutorialId);
 
     private void UpdateAnimations()
     {

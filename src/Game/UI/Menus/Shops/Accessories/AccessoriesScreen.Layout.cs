@@ -26,7 +26,9 @@ public sealed partial class AccessoriesScreen
         screen.accessoryListItemPrefab = AccessoryListItem.Build();
         VideoButton reward = root.AddVideoButton(default).Place(68, 562, 239, 56);
         screen.header = Header.Build(root);
-        screen.rewardButton = BonusRewardButton.Build(reward, TallyParticleHelper.Build(root, screen.header.Cash)).ClaimButton;
+        screen.rewardButton = BonusRewardButton
+            .Build(reward, TallyParticleHelper.Build(root, screen.header.Cash))
+            .ClaimButton;
         screen.insufficientFundsWidget = InsufficientFundsWidget.Build(root);
 
         root.AnimateAsFade();
