@@ -15,6 +15,12 @@ public static class GameLayers
     /// <summary>The shoes on the shop's shelves, which are drawn with their coarse meshes.</summary>
     public const string Store = "Store";
 
+    /// <summary>The colliders by which the shop's slots are picked.</summary>
+    public const string Slot = "Slot";
+
+    /// <summary>The plane along which a dragged shoe slides, and at which the zoom aims.</summary>
+    public const string ShelfBack = "ShelfBack";
+
     public const string UI = "UI";
 
     /// <summary>The share card.</summary>

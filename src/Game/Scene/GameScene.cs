@@ -15,6 +15,7 @@ public static class GameScene
         ShareImage shareImage = ShareImage.Build();
         StoreCamera storeCamera = StoreCamera.Build();
         WorkshopSet workshop = WorkshopSet.Build();
+        StoreManager shop = StoreManager.Build(storeCamera.Camera);
 
         // This is the order of waking, and the reverse of the order of taking down.
         Component[] roots =
@@ -45,8 +46,8 @@ public static class GameScene
             UIManager.Build(interfaceCamera),
             workshop,
             LevelManager.Build(),
-            StoreManager.Build(),
-            EnvironmentManager.Build(),
+            shop,
+            EnvironmentManager.Build(workshop, shop.Room),
             SalesManager.Build(),
         ];
         Scene.Add([.. roots.Select(each => each.Transform.Root.SceneObject).Distinct()]);

@@ -1,3 +1,4 @@
+using Palvane.Game.ShopUpgrades;
 using static Palvane.Data.ArtSource;
 
 namespace Palvane.Data;
@@ -31,7 +32,7 @@ public static class ArtSources
         Row("ToolIcon", ToolArt.Icons),
         Row("Box", BoxArt.Materials),
         Row("BoxIcon", BoxArt.Icons),
-        Row("Decor", DecorArt.Models),
+        Row("Decor", EnvironmentUpgrade.Templates),
         Row("DecorIcon", DecorArt.Icons),
         Row("DecorHexagon", DecorArt.HexagonIcons),
         // The interface.

@@ -117,6 +117,10 @@ public sealed partial class UserData
         List<UserLevelSaveData> inB = completedLevels.FindAll(slot => slot.SlotId == slotB);
         inA.ForEach(slot => slot.SlotId = slotB);
         inB.ForEach(slot => slot.SlotId = slotA);
+        foreach (SneakerBlueprint build in _bluePrints.Where(each => each.SlotId == slotA || each.SlotId == slotB))
+        {
+            build.SlotId = build.SlotId == slotA ? slotB : slotA;
+        }
     }
 
     /// <summary>Removes a build, and every design that was painted on it.</summary>

@@ -4,4 +4,6 @@ namespace Palvane.Sharing;
 public class ShareImage : Component
 {
     public static ShareImage Build() => Outline.Object<ShareImage>();
+
+public static event Action<LevelData?>? OnShoeShared { add { } remove { } }
 }

@@ -1,14 +1,24 @@
 namespace Palvane.Game;
 
-// OUTLINE (shop)
-public class StoreItemData
+/// <summary>The handle on a slot that is given to whoever fills, edits or empties it.</summary>
+public sealed class StoreItemData
 {
-    public string SlotId { get; set; } = default!;
-    public SneakerBlueprint? CurrentBlueprint { get; set; } = default!;
+    private readonly StoreItem _item;
 
-    public void MarkAsDirty() { }
+    public StoreItemData(StoreItem item)
+    {
+        _item = item;
+        MarkAsUnchanged();
+    }
 
-    public void MarkAsUnchanged() { }
+    public string SlotId => _item.Id;
+    public string? LevelId { get; set; }
+    public SneakerBlueprint? CurrentBlueprint { get; set; }
 
-    public void ForceRefresh() { }
+    /// <summary>The slot has new content, which it celebrates when the shop is next shown.</summary>
+    public void MarkAsDirty() => _item.IsDirty = true;
+
+    public void MarkAsUnchanged() => _item.IsDirty = false;
+
+    public void ForceRefresh() => _item.RefreshContent();
 }

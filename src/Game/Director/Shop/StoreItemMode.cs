@@ -1,6 +1,6 @@
 namespace Palvane.Game;
 
-// OUTLINE (shop)
+/// <summary>A store slot holds a painted design; a custom slot holds a sneaker that the player built.</summary>
 public enum StoreItemMode
 {
     EmptyStoreSlot,

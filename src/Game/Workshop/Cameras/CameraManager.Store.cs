@@ -24,6 +24,9 @@ public sealed partial class CameraManager
     private bool isPanningInStore;
     private int lastPanDirection;
 
+    /// <summary>A pan has moved the camera, so it must snap even if a screen has opened since.</summary>
+    private bool isSnapDue;
+
     public ZoomableCamera StoreCamera => _storeCamera;
 
     /// <summary>The stop that the camera last snapped to.</summary>
@@ -76,7 +79,7 @@ public sealed partial class CameraManager
             return;
         }
 
-        isPanningInStore = true;
+        isPanningInStore = isSnapDue = true;
         Tween.KillAll(StoreTween);
         lastPanDirection = DirectionOf(amount);
         MoveTo(Maths.Clamp01(currentStoreAnimatorValue + amount));
@@ -84,11 +87,12 @@ public sealed partial class CameraManager
 
     public void SnapStoreCamera()
     {
-        if (!CanStoreManagerPanCamera)
+        if (!CanStoreManagerPanCamera && !isSnapDue)
         {
             return;
         }
 
+        isSnapDue = false;
         float target = FindSnapStop() is { } stop ? storeCameraAnimationPositions[stop] : 0f;
         Tween.KillAll(StoreTween);
         Tween

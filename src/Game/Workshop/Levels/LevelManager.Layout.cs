@@ -35,9 +35,7 @@ public sealed partial class LevelManager
         paintableShoeContainer.LocalPosition = WorkshopLayout.ShoeStand;
         paintableShoeContainer.LocalEulerAngles = WorkshopLayout.ShoeTilt;
 
-        rays = new SceneObject("Rays", Transform).Add(new SpriteRenderer { Sprite = Backdrops.Rays });
-        rays.Transform.LocalPosition = WorkshopLayout.ShoeStand + RaysOffset;
-        rays.Transform.LocalScale = new Vector3(RaysWidth / Backdrops.Rays.Size.X);
+        rays = Transform.AddSprite(Backdrops.Rays, RaysWidth, WorkshopLayout.ShoeStand + RaysOffset);
         ToggleRays(isOn: false, fade: false);
     }
 

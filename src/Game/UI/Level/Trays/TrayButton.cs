@@ -69,7 +69,7 @@ public abstract class TrayButton<TItem, TItemData> : Component
     }
 
     /// <summary>The item has just been bought.</summary>
-    public virtual void Unlock() => StoreManager.Instance.newItemParticlePrefab.Instantiate(Transform);
+    public virtual void Unlock() => StoreManager.Instance.NewItemParticlePrefab.Instantiate(Transform);
 
     public virtual void OnPressInvokeCallback() => onButtonPressCallback?.Invoke((TItem)this, Value);
 

@@ -1,6 +1,6 @@
 namespace Palvane.Game;
 
-/// <summary>The unseen pieces of a stage.</summary>
+/// <summary>The small pieces from which the rooms' stages are set.</summary>
 internal static class StageMarks
 {
     public static Transform AddPoint(
@@ -17,6 +17,9 @@ internal static class StageMarks
         point.LocalScale = new Vector3(scale);
         return point;
     }
+
+    public static SpriteRenderer AddSprite(this Transform parent, Sprite sprite, float width, Vector3 position) =>
+        parent.AddPoint("Sprite", position, scale: width / sprite.Size.X).SceneObject.Add(new SpriteRenderer { Sprite = sprite });
 
     /// <summary>A collider that shoes meet but the pointer passes through.</summary>
     public static BoxCollider AddBlock(this Transform parent, string name, Bounds bounds) =>
