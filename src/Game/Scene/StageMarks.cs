@@ -19,7 +19,9 @@ internal static class StageMarks
     }
 
     public static SpriteRenderer AddSprite(this Transform parent, Sprite sprite, float width, Vector3 position) =>
-        parent.AddPoint("Sprite", position, scale: width / sprite.Size.X).SceneObject.Add(new SpriteRenderer { Sprite = sprite });
+        parent
+            .AddPoint("Sprite", position, scale: width / sprite.Size.X)
+            .SceneObject.Add(new SpriteRenderer { Sprite = sprite });
 
     /// <summary>A collider that shoes meet but the pointer passes through.</summary>
     public static BoxCollider AddBlock(this Transform parent, string name, Bounds bounds) =>

@@ -38,8 +38,11 @@ public sealed class EnvironmentManager : MonoSingleton<EnvironmentManager>
         Despawn(currentScene, upgrade => !chosen.Contains(upgrade.Id));
         foreach (string id in chosen.Where(id => !spawnedUpgrades.Exists(upgrade => upgrade.Id == id)))
         {
-            SceneObject template = ContentManager.Instance.EnvironmentLibrary.GetUnlockableEnvironmentDataById(id).Prefab;
-            SceneObject spawned = PoolOf(currentScene).Spawn(template, currentScene == Store ? _storeParent : _workshopParent);
+            SceneObject template = ContentManager
+                .Instance.EnvironmentLibrary.GetUnlockableEnvironmentDataById(id)
+                .Prefab;
+            SceneObject spawned = PoolOf(currentScene)
+                .Spawn(template, currentScene == Store ? _storeParent : _workshopParent);
             spawned.RequireComponent<EnvironmentUpgrade>().Load(addVFX);
             spawnedUpgrades.Add(new EnvironmentUpgradeData(id, spawned));
         }

@@ -27,7 +27,9 @@ public sealed class EnvironmentUpgrade : Component
 
     private static SceneObject BuildTemplate(string id)
     {
-        int layer = Layers.Named(id.StartsWith(ShopIdPrefix, StringComparison.Ordinal) ? GameLayers.Store : GameLayers.Room);
+        int layer = Layers.Named(
+            id.StartsWith(ShopIdPrefix, StringComparison.Ordinal) ? GameLayers.Store : GameLayers.Room
+        );
         ParticleSystem effect = EffectArt.Reusable(EffectArt.Sparkles);
         effect.PlaysOnEnable = true;
         effect.SceneObject.SetLayerRecursively(layer);

@@ -5,5 +5,9 @@ public class ShareImage : Component
 {
     public static ShareImage Build() => Outline.Object<ShareImage>();
 
-public static event Action<LevelData?>? OnShoeShared { add { } remove { } }
+    public static event Action<LevelData?>? OnShoeShared
+    {
+        add { }
+        remove { }
+    }
 }

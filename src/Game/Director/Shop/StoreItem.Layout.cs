@@ -46,16 +46,30 @@ public sealed partial class StoreItem
     {
         Tone tone = isBuildSlot ? Tone.Sun : Tone.Go;
         Transform plus = holder.AddPoint("Plus", Vector3.Zero);
-        plus.AddSprite(Candy.Pill(tone, PlusSize), PlusSize * DesignUnit, Vector3.Zero);
-        plus.AddSprite(Icons.On(tone, "plus"), 0.68f * PlusSize * DesignUnit, new Vector3(0f, 0.08f, -0.1f));
+        plus.AddSprite(
+            Candy.RoundButton(tone, PlusSize, CandyState.Normal),
+            1.2f * PlusSize * DesignUnit,
+            Vector3.Zero
+        );
+        plus.AddSprite(Icons.On(tone, "plus"), 0.6f * PlusSize * DesignUnit, new Vector3(0f, 0.08f, -0.1f));
         return plus.SceneObject;
     }
 
     private static SpriteRenderer BuildHighlight(Transform opening)
     {
-        SpriteRenderer glow = opening.AddSprite(Ornaments.Glow, 1.5f * ShopLayout.NicheSize.X, new Vector3(0f, 0f, 0.1f));
-        (glow.Color, glow.Enabled) = (Tone.Sun.Top with { A = 0f }, false);
-        return glow;
+        Transform pulse = opening.AddPoint("Highlight", Vector3.Zero);
+        SpriteRenderer ring = pulse.AddSprite(
+            Ornaments.Ring,
+            0.72f * ShopLayout.NicheSize.Y,
+            new Vector3(0f, 0.04f, -0.2f)
+        );
+        (ring.Color, ring.Enabled) = (Tone.Sun.Top with { A = 0f }, false);
+        pulse
+            .SceneObject.Add<Animator>()
+            .State("Pulse", 1f)
+            .Loop()
+            .Scale(pulse, time => 1f + 0.2f * MathF.Sin(MathF.PI * time));
+        return ring;
     }
 
     private void BuildSaleLabel(Transform opening)

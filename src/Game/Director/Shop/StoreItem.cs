@@ -110,10 +110,11 @@ public sealed partial class StoreItem : QuendraBase, ISelectable
     {
         float alpha = isOn ? 1f : 0f;
         _highlightSprite?.KillTweens();
-        _highlightSprite?.Enabled = isOn || !immediate;
+        _highlightSprite?.Enabled |= isOn;
         if (immediate)
         {
             _highlightSprite?.Color = _highlightSprite.Color with { A = alpha };
+            _highlightSprite?.Enabled = isOn;
         }
         else
         {
@@ -155,7 +156,10 @@ public sealed partial class StoreItem : QuendraBase, ISelectable
     {
         _existingBlueprint = null;
         _existingItem = UserData.GetCompletedLevelInSlot(Id);
-        if (_existingItem is not null && StoreManager.Instance.LevelLibrary.GetLevelFromId(_existingItem.LevelID) is not null)
+        if (
+            _existingItem is not null
+            && StoreManager.Instance.LevelLibrary.GetLevelFromId(_existingItem.LevelID) is not null
+        )
         {
             _mode = StoreItemMode.UsedStoreSlot;
             return;

@@ -34,7 +34,8 @@ public sealed partial class StoreManager
     public bool IsMovingItems => _selectionInfo is not null;
     public bool CanPanCamera => CameraManager.Instance.CanStoreManagerPanCamera && !IsMovingItems;
 
-    private static bool IsInteractive => Screens.MainMenuScreen.IsActiveView() && !Screens.MainMenuScreen.IsShowingOffers;
+    private static bool IsInteractive =>
+        Screens.MainMenuScreen.IsActiveView() && !Screens.MainMenuScreen.IsShowingOffers;
 
     private bool IsPressAtRest => didPressOnFloor && !hasPressTravelled;
 

@@ -28,7 +28,11 @@ public sealed partial class StoreManager
         return shop;
     }
 
-    private static RaycastItemSelector<StoreItem> BuildSelector(Camera camera, SelectorMode mode, float holdSeconds = 0f) =>
+    private static RaycastItemSelector<StoreItem> BuildSelector(
+        Camera camera,
+        SelectorMode mode,
+        float holdSeconds = 0f
+    ) =>
         new(camera, GameLayers.Slot, mustBeSelectable: true, mode)
         {
             MaxDistance = RayLength,

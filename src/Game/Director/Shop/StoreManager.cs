@@ -20,7 +20,8 @@ public sealed partial class StoreManager : MonoSingleton<StoreManager>
     public SceneObject UnlockParticlePrefab => _unlockParticlePrefab ??= BuildUnlockEffect();
 
     /// <summary>For a cell of the interface whose item has just been unlocked.</summary>
-    public SceneObject NewItemParticlePrefab => _newItemParticlePrefab ??= EffectArt.Templates[EffectArt.InterfaceSparkles];
+    public SceneObject NewItemParticlePrefab =>
+        _newItemParticlePrefab ??= EffectArt.Templates[EffectArt.InterfaceSparkles];
 
     private static UIManager Screens => UIManager.Instance;
 
