@@ -20,4 +20,8 @@ public class BuiltShoesManager : MonoSingleton<BuiltShoesManager>
     ) => null;
 
     public SneakerBlueprint? GetBlueprintById(string id) => null;
+
+    public void ClearPendingBlueprint(SneakerBlueprint unsavedBlueprint) { }
+
+    public void SaveBlueprint(SneakerBlueprint blueprint) { }
 }

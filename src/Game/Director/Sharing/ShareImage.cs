@@ -10,4 +10,6 @@ public class ShareImage : Component
         add { }
         remove { }
     }
+
+    public void SetDataAndShare(DisplayShoe existingShoe, LevelData? levelData, Sprite? boxSprite) { }
 }

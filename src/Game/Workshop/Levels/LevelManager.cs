@@ -45,6 +45,9 @@ public sealed partial class LevelManager : MonoSingleton<LevelManager>
     /// <summary>Null on the shop floor.</summary>
     public LevelData? CurrentLevelData => currentLevelData;
 
+    /// <summary>The slot that the level fills, if any.</summary>
+    public StoreItemData? ActiveStoreSlot => _storeSlotData;
+
     public Shoe? CurrentShoe => currentShoe.Exists() ? currentShoe : null;
     public LacesController? LacesController => CurrentShoe?.LacesController;
     public Vector3 CurrentShoePosition => (CurrentShoe?.Transform ?? paintableShoeContainer).Position;

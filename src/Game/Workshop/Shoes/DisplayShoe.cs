@@ -4,4 +4,8 @@ namespace Palvane.Game;
 public class DisplayShoe : QuendraBase
 {
     public void Load(SavedShoeTexturePaths? texturePaths, Material? laceMaterial, bool showLaces) { }
+
+    public void ShowLacesAsync() { }
+
+    public void LoadAsVipShoe() { }
 }

@@ -1,11 +1,10 @@
 namespace Palvane.UI;
 
-// OUTLINE (results)
-public class DesignCompleteScreenData
+public sealed class DesignCompleteScreenData
 {
-    public LevelData LevelData { get; set; } = default!;
-    public DesignData DesignData { get; set; } = default!;
-    public Shoe PaintedShoe { get; set; } = default!;
-    public int Stars { get; set; } = default!;
-    public bool InitiatedAsVIP { get; set; } = default!;
+    public required LevelData LevelData;
+    public required DesignData DesignData;
+    public required Shoe PaintedShoe;
+    public int Stars;
+    public bool InitiatedAsVIP;
 }

@@ -1,14 +1,26 @@
 namespace Palvane.UI;
 
-// OUTLINE (results)
-public class LevelCompleteScreenData
+public sealed class LevelCompleteScreenData
 {
-    public LevelData LevelData { get; set; } = default!;
-    public DesignData DesignData { get; set; } = default!;
-    public SpecialOrder? SpecialOrder { get; set; } = default!;
-    public int Rating { get; set; } = default!;
-    public float PercentagePainted { get; set; } = default!;
-    public bool UsedPremiumPaint { get; set; } = default!;
-    public SneakerBlueprint? UnsavedBlueprint { get; set; } = default!;
-    public IEnumerable<Shoe> BoxedShoeInstances { get; set; } = default!;
+    public required LevelData LevelData;
+    public required DesignData DesignData;
+    public SpecialOrder? SpecialOrder;
+    public int Rating;
+
+    /// <summary>From 0 to 1.</summary>
+    public float PercentagePainted;
+
+    public bool UsedPremiumPaint;
+
+    /// <summary>The sneaker just built for a VIP.</summary>
+    public SneakerBlueprint? UnsavedBlueprint;
+
+    /// <summary>The left shoe, then the right.</summary>
+    public required IEnumerable<Shoe> BoxedShoeInstances;
+
+    public bool IsVIPFlow => LevelData.IsVIP && UnsavedBlueprint is not null;
+    public bool IsSpecialOrder => SpecialOrder is not null;
+
+    /// <summary>The pair goes to a customer instead of onto a shelf.</summary>
+    public bool SellForImmediateCash => IsVIPFlow || IsSpecialOrder;
 }
