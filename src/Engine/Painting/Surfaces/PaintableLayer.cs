@@ -79,6 +79,8 @@ public sealed class PaintableLayer : Component
         Version++;
     }
 
+    protected override void OnDestroy() => GetComponent<PaintableSurface>()?.Hide(this);
+
     private Color32[] BasePixels()
     {
         Color32[] pixels = GC.AllocateUninitializedArray<Color32>(Size * Size);

@@ -27,13 +27,27 @@ public sealed class PaintableSurface : Component
             Layers.Add(layer);
         }
 
-        foreach (Renderer renderer in GetComponents<Renderer>().Concat(OtherRenderers))
+        Bind(layer.Slot, layer.CurrentTexture);
+    }
+
+    /// <summary>Leaves the slot to the renderers' materials again.</summary>
+    internal void Hide(PaintableLayer layer)
+    {
+        if (Layers.Remove(layer))
         {
-            renderer.Overrides.SetTexture(layer.Slot, layer.CurrentTexture);
+            Bind(layer.Slot, null);
         }
     }
 
     protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable() => Running.Remove(this);
+
+    private void Bind(string slot, Texture? texture)
+    {
+        foreach (Renderer renderer in GetComponents<Renderer>().Concat(OtherRenderers))
+        {
+            renderer.Overrides.SetTexture(slot, texture);
+        }
+    }
 }

@@ -9,10 +9,9 @@ public static class ArtSources
     private static readonly ArtSource[] Table =
     [
         // Templates that carry the game's components.
-        // OUTLINE (shoes)
-        Row("ShoePainting", Outline.Templates(SneakerModels.Shelf.Ids)),
-        Row("ShoeShop", Outline.Templates(SneakerModels.Shelf.Ids)),
-        Row("Part", Outline.Templates(SneakerParts.Shelf.Ids)),
+        Row("ShoePainting", ShoeTemplates.Painting),
+        Row("ShoeShop", ShoeTemplates.Shop),
+        Row("Part", ShoeTemplates.Parts),
         Row("Brush", BrushTemplates.Shelf),
         // OUTLINE (shop)
         Row("Widget", OfferItemButton.Templates),

@@ -1,9 +1,146 @@
 namespace Palvane.Game;
 
-// OUTLINE (shoes)
+/// <summary>Owns the folder of the designs' pictures. Names come from saves, so only bare file names are accepted.</summary>
 public static class ShoeTextureManager
 {
-    public static void RenameTexture(string from, string to) { }
+    public const string Textures_Folder_String = "Textures";
 
-    public static void DeleteTexture(string fileName) { }
+    public static readonly string SaveFailedTitle = "Save Failed";
+    public static readonly string SaveFailedIOExceptionMessage =
+        "Your shoe design could not be saved because your device storage is full.";
+    public static readonly string SaveFailedExceptionMessage = "Your shoe design could not be saved.";
+    public static readonly string SaveFailedButton = "OK";
+
+    private static string Folder => Path.Combine(Application.DataFolder, Textures_Folder_String);
+
+    public static string GetFullTexturePath(string? fileName) =>
+        IsBareName(fileName)
+            ? Path.Combine(Folder, fileName!)
+            : throw new ArgumentException($"\"{fileName}\" is not a plain file name.", nameof(fileName));
+
+    public static bool SaveTexture(string? fileName, Texture2D tex) =>
+        SaveEncodedTexture(fileName, Task.Run(() => Png.Encode(tex)));
+
+    /// <summary>A failure leaves no file, so that neither a part of it nor an earlier design passes for this one.</summary>
+    public static bool SaveEncodedTexture(string? fileName, Task<byte[]> png)
+    {
+        bool isSaved = Attempt(() =>
+        {
+            Directory.CreateDirectory(Folder);
+            File.WriteAllBytes(GetFullTexturePath(fileName), png.GetAwaiter().GetResult());
+        });
+        if (!isSaved)
+        {
+            DeleteTexture(fileName);
+        }
+
+        return isSaved;
+    }
+
+    public static bool RenameTexture(string existingFileName, string newFileName) =>
+        Exists(existingFileName)
+        && Attempt(() =>
+            File.Move(GetFullTexturePath(existingFileName), GetFullTexturePath(newFileName), overwrite: true)
+        );
+
+    public static void DeleteTexture(string? fileName)
+    {
+        try
+        {
+            if (Exists(fileName))
+            {
+                File.Delete(GetFullTexturePath(fileName));
+            }
+        }
+        catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
+        {
+            Log.Warning($"Could not delete {fileName}: {exception.Message}");
+        }
+    }
+
+    /// <returns>Null for a file that is missing, cannot be read or holds no picture.</returns>
+    public static Texture2D? LoadTextureFile(string? fileName) => LoadBytesIntoTexture2D(ReadBytes(fileName));
+
+    public static Texture2D? LoadBytesIntoTexture2D(byte[]? bytes) => bytes is [_, ..] ? Png.Decode(bytes) : null;
+
+    /// <summary>Decodes in the background, so that a whole shelf of shoes can be dressed in one frame.</summary>
+    /// <param name="size">The width and height to bring the picture to.</param>
+    /// <param name="standIn">Takes the place of a file that turns out to hold no picture.</param>
+    public static Texture2D? LoadInBackground(string? fileName, int size, Texture2D standIn)
+    {
+        if (ReadBytes(fileName) is not { } bytes)
+        {
+            return null;
+        }
+
+        Task<Color32[]> decoding = Task.Run(() => Resize(LoadBytesIntoTexture2D(bytes) ?? standIn, size));
+        return new Texture2D(size, size, () => decoding.Result) { Name = fileName! };
+    }
+
+    public static void HandleIOException() => ReportFailure(SaveFailedIOExceptionMessage);
+
+    public static void HandleException() => ReportFailure(SaveFailedExceptionMessage);
+
+    private static bool IsBareName(string? name) =>
+        name is not (null or "" or "." or "..") && !name.AsSpan().ContainsAny("/\\:\0");
+
+    private static bool Exists(string? fileName) => IsBareName(fileName) && File.Exists(GetFullTexturePath(fileName));
+
+    private static byte[]? ReadBytes(string? fileName)
+    {
+        try
+        {
+            return Exists(fileName) ? File.ReadAllBytes(GetFullTexturePath(fileName)) : null;
+        }
+        catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
+        {
+            return null;
+        }
+    }
+
+    private static Color32[] Resize(Texture2D picture, int size)
+    {
+        if (picture.Width == size && picture.Height == size)
+        {
+            return picture.Pixels;
+        }
+
+        Color32[] source = picture.Pixels;
+        var resized = new Color32[size * size];
+        for (int y = 0; y < size; y++)
+        {
+            int row = y * picture.Height / size * picture.Width;
+            for (int x = 0; x < size; x++)
+            {
+                resized[y * size + x] = source[row + x * picture.Width / size];
+            }
+        }
+
+        return resized;
+    }
+
+    private static bool Attempt(Action write)
+    {
+        try
+        {
+            write();
+            return true;
+        }
+        catch (IOException)
+        {
+            HandleIOException();
+        }
+        catch (Exception)
+        {
+            HandleException();
+        }
+
+        return false;
+    }
+
+    private static void ReportFailure(string message)
+    {
+        Log.Error($"{SaveFailedTitle}:: {message}");
+        Services.TryGet<IAlertDialog>()?.Show(SaveFailedTitle, message, SaveFailedButton);
+    }
 }

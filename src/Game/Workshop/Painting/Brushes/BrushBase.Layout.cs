@@ -13,8 +13,6 @@ public abstract partial class BrushBase
     /// <summary>All of the picture between the tray's tabs and the header.</summary>
     private static readonly Rect WorkArea = Rect.FromMinMax(new Vector2(0f, 0.275f), new Vector2(1f, 0.92f));
 
-    private static readonly PaintChannelGroup DirtGroup = new(40);
-
     /// <summary>Puts the brush on a new object, with its painters, its ring and a place for its model.</summary>
     protected void Assemble(string name, Transform parent, bool scrubsDirt)
     {
@@ -68,7 +66,7 @@ public abstract partial class BrushBase
         {
             dirtPaintSphere = AddPainter<SpherePainter>("Dirt", defaultBrush);
             dirtPaintDecal = AddPainter<DecalPainter>("Dirt", decalBrush);
-            dirtPaintSphere.Group = dirtPaintDecal.Group = DirtGroup;
+            dirtPaintSphere.Group = dirtPaintDecal.Group = ShoeSection.DirtGroup;
             dirtPaintSphere.Color = dirtPaintDecal.Color = Color.Black;
         }
 
