@@ -26,9 +26,10 @@ public sealed partial class Animator
     }
 
     public void SetDefault(string name, bool value) =>
-        defaults.Add(new(name, AnimatorParameterType.Bool, value ? 1f : 0f));
+        SetDefault(new AnimatorParameter(name, AnimatorParameterType.Bool, value ? 1f : 0f));
 
-    public void SetDefault(string name, float value) => defaults.Add(new(name, AnimatorParameterType.Float, value));
+    public void SetDefault(string name, float value) =>
+        SetDefault(new AnimatorParameter(name, AnimatorParameterType.Float, value));
 
     public float GetFloat(string name)
     {
@@ -75,4 +76,10 @@ public sealed partial class Animator
     }
 
     private void ResetParameters() => current.Clear();
+
+    private void SetDefault(AnimatorParameter parameter)
+    {
+        defaults.RemoveAll(each => each.Name == parameter.Name);
+        defaults.Add(parameter);
+    }
 }

@@ -120,8 +120,7 @@ public sealed partial class LacesController : Component
             .FindAll(each => each.Name.Contains(fragment, StringComparison.Ordinal));
 
     private void FindParticleHelpers() =>
-        particleHelpers =
-        [
+        particleHelpers = [
             .. leftEyelets
                 .Concat(rightEyelets)
                 .Select(eyelet => eyelet.GetComponentInChildren<LaceUpParticleHelper>(includeInactive: true)!),

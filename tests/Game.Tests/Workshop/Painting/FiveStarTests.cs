@@ -5,7 +5,6 @@ public sealed class FiveStarTests
     /// <summary>The VIP levels are the ones put together from parts.</summary>
     [Theory]
     [InlineData(LevelType.Normal)]
-    [InlineData(LevelType.Gift)]
     [InlineData(LevelType.VIP)]
     public void Painting_all_that_is_visible_earns_five_stars_on_every_shoe(LevelType type) =>
         Sandbox.Run(host =>

@@ -45,5 +45,6 @@ public sealed partial class ShoeSetupHelper
         return display;
     }
 
-    private static string TemplateName(LevelData level) => level.Name.ToLowerInvariant().ToSentenceCase().ToPascalCase();
+    private static string TemplateName(LevelData level) =>
+        level.Name.ToLowerInvariant().ToSentenceCase().ToPascalCase();
 }

@@ -8,7 +8,8 @@ public static class ShoeTemplates
     /// <summary>A whole model has one set of laces, which is filed under this body.</summary>
     private const ShoeModel OnlyBody = ShoeModel.Low;
 
-    public static ArtShelf<SceneObject> Painting { get; } = new("painting shoe", SneakerModels.Shelf.Ids, BuildPainting);
+    public static ArtShelf<SceneObject> Painting { get; } =
+        new("painting shoe", SneakerModels.Shelf.Ids, BuildPainting);
     public static ArtShelf<SceneObject> Shop { get; } = new("shop shoe", SneakerModels.Shelf.Ids, BuildShop);
     public static ArtShelf<SceneObject> Parts { get; } = new("part", SneakerParts.Shelf.Ids, PartModel.Build);
 
@@ -56,7 +57,16 @@ public static class ShoeTemplates
         return shoe.SceneObject;
 
         void AddMesh(Mesh mesh, Mesh? hull) =>
-            connector.Duplicate(part: null, mesh, hull, Plain, [], mesh.Name, includeMeshName: false, useSeamFixer: true);
+            connector.Duplicate(
+                part: null,
+                mesh,
+                hull,
+                Plain,
+                [],
+                mesh.Name,
+                includeMeshName: false,
+                useSeamFixer: true
+            );
     }
 
     private static SceneObject BuildShop(string id)
