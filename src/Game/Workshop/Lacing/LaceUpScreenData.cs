@@ -1,7 +1,6 @@
 namespace Palvane;
 
-// OUTLINE (shoes)
-public class LaceUpScreenData
+public sealed class LaceUpScreenData
 {
-    public LacesController LacesController { get; set; } = default!;
+    public LacesController? LacesController { get; init; }
 }

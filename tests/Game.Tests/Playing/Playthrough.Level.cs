@@ -1,0 +1,30 @@
+namespace Palvane.Game.Tests;
+
+// A level as a whole.
+public sealed partial class Playthrough
+{
+    /// <summary>From the blank shoe to the priced pair on the result screen.</summary>
+    /// <returns>The number of stars.</returns>
+    public int PlayLevel()
+    {
+        PaintEverything();
+        int stars = FinishDesign();
+        BoxPair();
+        WaitForPrice();
+        return stars;
+    }
+
+    /// <summary>Submits the painting, laces the shoe if it has laces, and goes on to boxing.</summary>
+    /// <returns>The number of stars.</returns>
+    public int FinishDesign()
+    {
+        Submit();
+        PassAdvertsUntil(() => Screens.LaceUpScreen.IsActiveView() || Screens.DesignCompleteScreen.IsActiveView());
+        if (Screens.LaceUpScreen.IsActiveView())
+        {
+            LaceUp();
+        }
+
+        return AcceptDesign();
+    }
+}
