@@ -27,7 +27,10 @@ public sealed class EyeletIndicator : Component, IDragHandler, IPointerEnterHand
     /// <summary>An inactive template: a ring to aim for, which gets a knob while it is the one to pull from.</summary>
     public static EyeletIndicator Build()
     {
-        RectTransform root = RectTransform.Create(nameof(EyeletIndicator)).Pin(Alignment.TopLeft, Size, Size).Inactive();
+        RectTransform root = RectTransform
+            .Create(nameof(EyeletIndicator))
+            .Pin(Alignment.TopLeft, Size, Size)
+            .Inactive();
         root.SceneObject.Layer = Layers.Named(GameLayers.UI);
         root.SceneObject.Add<HitArea>();
         RectTransform look = root.AddChild("Look");
