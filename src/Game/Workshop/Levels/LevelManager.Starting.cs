@@ -107,6 +107,9 @@ public sealed partial class LevelManager
     private void StartCleaning(RepairOrder order)
     {
         _currentRepairOrder = order;
+
+        // A level that was abandoned has left the selector running.
+        sectionSelector.Unload();
         SetStateController(cleaningStateController.SceneObject);
         BrushAccessoryData settings = ContentManager.Instance.BrushLibrary.CleaningBrushes[0];
         paintManager.SetBrush(cleaningStateController.CleaningBrush, settings);

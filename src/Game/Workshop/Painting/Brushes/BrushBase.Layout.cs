@@ -7,8 +7,8 @@ public abstract partial class BrushBase
 
     private const float SelectionDotWidth = 0.09f;
 
-    /// <summary>Above the toe, where the idle tool hides nothing.</summary>
-    private static readonly Vector3 RestingPlace = WorkshopLayout.ShoeStand + new Vector3(0.75f, 1.45f, -0.3f);
+    /// <summary>On the middle of the shoe, with the tool held clear of it.</summary>
+    private static readonly Vector3 RestingPlace = WorkshopLayout.ShoeStand + new Vector3(0.35f, 0.75f, -0.5f);
 
     /// <summary>All of the picture between the tray's tabs and the header.</summary>
     private static readonly Rect WorkArea = Rect.FromMinMax(new Vector2(0f, 0.275f), new Vector2(1f, 0.92f));

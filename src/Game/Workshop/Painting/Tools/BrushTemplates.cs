@@ -20,6 +20,7 @@ public static class BrushTemplates
             paintFX = tool.Effect,
             paintColourRenderer = tool.Tip,
             _materialSwapper = new MaterialSwapper(tool.Body, ToolArt.SeeThrough, _createInstances: false),
+            tipSwapper = new MaterialSwapper(tool.Tip, ToolArt.SeeThrough, _createInstances: false),
         };
         return tool.Root.Add(visual).SceneObject;
     }

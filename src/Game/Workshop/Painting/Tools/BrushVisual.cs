@@ -10,6 +10,7 @@ public sealed class BrushVisual : BrushVisualBase
     public required MeshRenderer paintColourRenderer;
     public int paintColourMaterialIndex;
     public required MaterialSwapper _materialSwapper;
+    public MaterialSwapper? tipSwapper;
 
     [NotCopied]
     private List<ParticleSystem> allPaintParticles = [];
@@ -30,9 +31,17 @@ public sealed class BrushVisual : BrushVisualBase
         SetEmission(allPaintParticles, isEmitting);
     }
 
-    public override void SwapMaterials() => _materialSwapper.Swap();
+    public override void SwapMaterials()
+    {
+        _materialSwapper.Swap();
+        tipSwapper?.Swap();
+    }
 
-    public override void RestoreMaterials() => _materialSwapper.Restore();
+    public override void RestoreMaterials()
+    {
+        _materialSwapper.Restore();
+        tipSwapper?.Restore();
+    }
 
     private void ShowPaint(Texture? texture, Color tint, Color spray)
     {

@@ -19,7 +19,7 @@ public static class ShoeAnimations
     // The toe swings towards the player, so that both rows of eyelets show.
     private const float LacingScale = 1.15f;
     private static readonly Vector3 LacingAngles = new(0f, 72f, -22f);
-    private static readonly Vector3 LacingPosition = new(0f, 0.1f, 0.2f);
+    private static readonly Vector3 LacingPosition = new(0f, 0.3f, 0.35f);
 
     /// <summary>A paintable shoe's way through the stages of a level, on the animator's first layer.</summary>
     public static void AddStaging(Animator animator, Transform pose)

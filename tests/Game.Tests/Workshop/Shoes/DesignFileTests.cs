@@ -1,0 +1,44 @@
+namespace Palvane.Game.Tests;
+
+public sealed class DesignFileTests
+{
+    private static Texture2D Picture => Texture2D.Solid(Color.Hex(0x336699, alpha: 0.2f));
+
+    [Fact]
+    public void A_picture_survives_saving_and_being_renamed_over_another() =>
+        Sandbox.Run(_ =>
+        {
+            Assert.True(ShoeTextureManager.SaveTexture("final.png", Texture2D.White));
+            Assert.True(ShoeTextureManager.SaveTexture("work.png", Picture));
+            Assert.True(ShoeTextureManager.RenameTexture("work.png", "final.png"));
+
+            Assert.False(ShoeTextureManager.RenameTexture("work.png", "final.png"));
+            Assert.Equal(Picture.Pixels, ShoeTextureManager.LoadTextureFile("final.png")!.Pixels);
+        });
+
+    [Fact]
+    public void Bad_names_and_damaged_files_load_as_nothing() =>
+        Sandbox.Run(_ =>
+        {
+            ShoeTextureManager.SaveTexture("good.png", Picture);
+            string outside = Path.Combine(Application.DataFolder, "outside.png");
+            File.Copy(ShoeTextureManager.GetFullTexturePath("good.png"), outside);
+            File.WriteAllText(ShoeTextureManager.GetFullTexturePath("damaged.png"), "not a picture");
+
+            string?[] names = [null, "", "missing.png", "damaged.png", "../outside.png", outside];
+            Assert.All(names, name => Assert.Null(ShoeTextureManager.LoadTextureFile(name)));
+        });
+
+    [Fact]
+    public void A_failed_write_is_reported_and_does_not_leave_the_earlier_design_behind() =>
+        Sandbox.Run(host =>
+        {
+            ShoeTextureManager.SaveTexture("work.png", Picture);
+            host.ExpectError("storage is full");
+
+            Assert.False(
+                ShoeTextureManager.SaveEncodedTexture("work.png", Task.FromException<byte[]>(new IOException()))
+            );
+            Assert.Null(ShoeTextureManager.LoadTextureFile("work.png"));
+        });
+}
