@@ -23,6 +23,9 @@ public static class GameLayers
 
     public const string UI = "UI";
 
+    /// <summary>A sneaker part in the player's hand, drawn in front of the interface.</summary>
+    public const string OverInterface = "3DUI";
+
     /// <summary>The share card.</summary>
     public const string Sharing = "Sharing";
 }

@@ -1,27 +1,127 @@
 namespace Palvane.Game;
 
-// OUTLINE (shoes)
-public class BuiltShoesManager : MonoSingleton<BuiltShoesManager>
+/// <summary>The sneakers that the player has built: their blueprints, and the objects made from them.</summary>
+public sealed class BuiltShoesManager : MonoSingleton<BuiltShoesManager>
 {
-    public static BuiltShoesManager Build() => Outline.Object<BuiltShoesManager>();
+    private const string BlueprintFolder = "ShoeDesigns";
 
-    public IEnumerable<SneakerBlueprint> BuiltModels => [];
+    /// <summary>VIP builds, which are never saved.</summary>
+    private readonly Dictionary<string, SneakerBlueprint> _pendingBlueprints = [];
 
-    public SceneObject? CreatePaintingPrefabForBlueprint(
-        string blueprintId,
-        List<UsedPartDefinition>? fallbackParts,
-        bool setupAsCurrentShoe
-    ) => null;
+    public event Action<SneakerBlueprint>? BlueprintSaved;
 
-    public SceneObject? CreateDisplayPrefabForBlueprint(
-        string blueprintId,
-        string? layerName,
-        List<UsedPartDefinition>? fallbackParts
-    ) => null;
+    public string BlueprintDirectory => Path.Combine(Application.DataFolder, BlueprintFolder);
+    public SneakerPartsLibrary PartsLibrary => ContentManager.Instance.SneakerPartsLibrary;
+    public IEnumerable<SneakerBlueprint> BuiltModels => _bluePrints.Where(blueprint => blueprint.IsRegularBuild);
 
-    public SneakerBlueprint? GetBlueprintById(string id) => null;
+    private static ShoeSetupHelper _shoeHelper => ShoeSetupHelper.Instance;
 
-    public void ClearPendingBlueprint(SneakerBlueprint unsavedBlueprint) { }
+    /// <summary>The record's own list, so a build that is deleted there is gone here too.</summary>
+    private static List<SneakerBlueprint> _bluePrints => GameManager.Instance.UserData.BluePrints;
 
-    public void SaveBlueprint(SneakerBlueprint blueprint) { }
+    public static BuiltShoesManager Build() => new SceneObject(nameof(BuiltShoesManager)).Add<BuiltShoesManager>();
+
+    public SneakerBlueprint? GetBlueprintById(string blueprintId) =>
+        _bluePrints.Find(blueprint => blueprint.Id == blueprintId) ?? _pendingBlueprints.GetValueOrDefault(blueprintId);
+
+    /// <summary>An edited build keeps its number, and with it its id and its name.</summary>
+    public void SaveModelBlueprint(SneakerConstruction construction, StoreItemData storeData)
+    {
+        SneakerBlueprint? replaced = storeData.CurrentBlueprint;
+        int number = replaced?.DesignNumber ?? _bluePrints.Select(each => each.DesignNumber).DefaultIfEmpty(0).Max() + 1;
+        storeData.MarkAsDirty();
+        SaveBlueprint(new SneakerBlueprint(construction, number, storeData.SlotId, replaced));
+    }
+
+    public void SaveBlueprint(SneakerBlueprint blueprint)
+    {
+        int index = _bluePrints.FindIndex(each => each.Id == blueprint.Id);
+        if (index < 0)
+        {
+            _bluePrints.Add(blueprint);
+        }
+        else
+        {
+            _bluePrints[index] = blueprint;
+        }
+
+        BlueprintSaved.SafeInvoke(blueprint);
+        ClearPendingBlueprint(blueprint);
+        SaveAllBlueprints();
+    }
+
+    public void StorePendingBlueprint(SneakerBlueprint pending) => _pendingBlueprints[pending.Id] = pending;
+
+    public void ClearPendingBlueprint(SneakerBlueprint unsavedBlueprint) => _pendingBlueprints.Remove(unsavedBlueprint.Id);
+
+    /// <returns>False when the name had to be unique and is taken.</returns>
+    public bool SetCustomName(SneakerBlueprint blueprint, string newName, bool mustBeUnique)
+    {
+        if (mustBeUnique && _bluePrints.Exists(each => each.DisplayName == newName))
+        {
+            return false;
+        }
+
+        blueprint.DisplayName = newName;
+        SaveAllBlueprints();
+        return true;
+    }
+
+    public SceneObject? CreateDisplayPrefabForBlueprint(string blueprintId, string? layerName, List<UsedPartDefinition>? fallbackParts) =>
+        CreatePrefabForDesign(blueprintId, layerName ?? GameLayers.Shoe, fallbackParts);
+
+    /// <summary>A new display model in the scene; none when there is neither a blueprint nor parts to fall back on.</summary>
+    public SceneObject? CreateDisplayPrefabForBlueprint(SneakerBlueprint? blueprint, string layerName, List<UsedPartDefinition>? fallback)
+    {
+        if ((blueprint ?? FromParts(fallback)) is not { } plan)
+        {
+            return null;
+        }
+
+        SneakerConstruction construction = PartsLibrary.RestoreFromBlueprint(plan, root: null);
+        SceneObject model = _shoeHelper.SetupForDisplay(construction.RootObject, construction.Body.Part.ValidForModels, layerName);
+        model.Name = plan.Id;
+        return model;
+    }
+
+    public SceneObject? CreatePaintingPrefabForBlueprint(string blueprintId, List<UsedPartDefinition>? fallbackParts, bool setupAsCurrentShoe) =>
+        (GetBlueprintById(blueprintId) ?? FromParts(fallbackParts)) is { } blueprint
+            ? CreatePaintingPrefabForBlueprint(blueprint, setupAsCurrentShoe)
+            : null;
+
+    /// <summary>A new paintable shoe in the scene.</summary>
+    public SceneObject CreatePaintingPrefabForBlueprint(SneakerBlueprint blueprint, bool setupAsCurrentShoe)
+    {
+        Shoe shoe = _shoeHelper.SetupAsShoe(PartsLibrary.GetPartById(blueprint.Body), parent: null);
+        shoe.Name = $"PaintingShoe_Design{blueprint.DesignNumber}";
+        blueprint.Parts.ForEach(partId => _shoeHelper.AttachSection(shoe, PartsLibrary.GetPartById(partId)));
+        shoe.RefreshSections();
+        shoe.RequireComponent<DisplayShoe>().Renderers = shoe.RenderMeshContainer.GetComponentsInChildren<Renderer>();
+        if (setupAsCurrentShoe)
+        {
+            LevelManager.Instance.CurrentShoe = shoe;
+            LevelManager.Instance.SetupCurrentShoeForPainting();
+        }
+
+        return shoe.SceneObject;
+    }
+
+    protected override void Start()
+    {
+        try
+        {
+            Directory.CreateDirectory(BlueprintDirectory);
+        }
+        catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
+        {
+            Log.Warning($"Could not create {BlueprintFolder}: {exception.Message}");
+        }
+    }
+
+    private static SneakerBlueprint? FromParts(List<UsedPartDefinition>? parts) => parts is null ? null : new SneakerBlueprint(parts);
+
+    private static void SaveAllBlueprints() => SaveManager.Instance.Save();
+
+    private SceneObject? CreatePrefabForDesign(string blueprintId, string layerName, List<UsedPartDefinition>? fallback) =>
+        CreateDisplayPrefabForBlueprint(GetBlueprintById(blueprintId), layerName, fallback);
 }

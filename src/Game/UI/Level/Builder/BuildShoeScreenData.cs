@@ -1,7 +1,6 @@
 namespace Palvane.UI;
 
-// OUTLINE (builder)
-public class BuildShoeScreenData
+public sealed class BuildShoeScreenData
 {
-    public StoreItemData StoreData { get; set; } = default!;
+    public StoreItemData? StoreData;
 }

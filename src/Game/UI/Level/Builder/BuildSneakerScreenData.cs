@@ -1,9 +1,14 @@
 namespace Palvane.UI;
 
-// OUTLINE (builder)
-public class BuildSneakerScreenData
+public sealed class BuildSneakerScreenData
 {
-    public StoreItemData? StoreData { get; set; } = default!;
-    public VIPLevelData? VIPLevel { get; set; } = default!;
-    public GameContext? Context { get; set; } = default!;
+    /// <summary>The build slot; none in the VIP flow.</summary>
+    public StoreItemData? StoreData { get; set; }
+
+    public VIPLevelData? VIPLevel { get; set; }
+
+    /// <summary>Set in the VIP flow.</summary>
+    public GameContext? Context { get; set; }
+
+    public bool IsInVIPFlow => VIPLevel is not null;
 }

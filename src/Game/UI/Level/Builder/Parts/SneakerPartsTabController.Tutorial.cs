@@ -1,0 +1,96 @@
+namespace Palvane.UI;
+
+// The first build: the tabs open one after another, and a hand shows the drag.
+public sealed partial class SneakerPartsTabController
+{
+    private const float HintDelay = 1f;
+    private const float HintBeat = 0.5f;
+    private const float HintMoveSeconds = 1f;
+    private const float HintPictureGrowth = 3.5f;
+
+    private TutorialHand tutorialHand = null!;
+    private Image tutorialPartImage = null!;
+    private Transform tutorialHandDropRef = null!;
+    private bool _isInTutorialFlow;
+    private SneakerPartsTabItem? _nextExpectedTab;
+    private Routine? dragSequence;
+
+    private bool _isControlledByTutorial => !isVip;
+
+    public void RemoveHighlights() => tabItems.ForEach(tab => tab.RemoveHighlight());
+
+    private void BeginTutorial()
+    {
+        _nextExpectedTab = (SneakerPartsTabItem)firstActiveTab;
+        tabItems.ForEach(tab => tab.ToggleInteractable(tab == firstActiveTab));
+        ShowDragHintSoon();
+    }
+
+    private void EndTutorial()
+    {
+        StopDragAnimation();
+        _isInTutorialFlow = false;
+        _nextExpectedTab = null;
+    }
+
+    private void HighlightNextTab()
+    {
+        _nextExpectedTab?.RemoveHighlight();
+        if (Tabs.SkipWhile(tab => tab != CurrentTab).ElementAtOrDefault(1) is { } next)
+        {
+            next.Highlight();
+            _nextExpectedTab = next;
+        }
+    }
+
+    private void ShowDragHintSoon()
+    {
+        StopDragAnimation();
+        dragSequence = StartRoutine(DoShoePartDragAnimation((SneakerPartsTabItem)CurrentTab!));
+    }
+
+    private void StopDragAnimation()
+    {
+        StopRoutine(dragSequence);
+        tutorialHand.Transform.KillTweens();
+        tutorialPartImage.KillTweens();
+        tutorialPartImage.Transform.KillTweens();
+        tutorialPartImage.SceneObject.SetActive(false);
+        tutorialHand.Toggle(false);
+    }
+
+    private IEnumerator DoShoePartDragAnimation(SneakerPartsTabItem tab)
+    {
+        yield return Wait.Seconds(HintDelay);
+        tutorialPartImage.Sprite = tab.Group.TutorialDragSprite;
+        while (tab.Tray.Items.Find(button => button.IsActiveAndEnabled && button.CanBeUsed) is { } first)
+        {
+            yield return ShowOneDrag(first.Transform.Position);
+        }
+    }
+
+    private IEnumerator ShowOneDrag(Vector3 from)
+    {
+        tutorialHand.Toggle(true);
+        tutorialHand.Transform.Position = from;
+        tutorialHand.PresentClick = false;
+        yield return Wait.Seconds(HintBeat);
+
+        tutorialHand.PresentClick = true;
+        tutorialPartImage.SceneObject.SetActive(true);
+        tutorialPartImage.Alpha = 1f;
+        tutorialPartImage.Transform.Position = from;
+        tutorialPartImage.Transform.LocalScale = Vector3.One;
+        yield return Wait.Seconds(HintBeat);
+
+        tutorialHand.Transform.TweenMove(tutorialHandDropRef.Position, HintMoveSeconds);
+        tutorialPartImage.Transform.TweenMove(tutorialHandDropRef.Position, HintMoveSeconds);
+        tutorialPartImage.Transform.TweenScale(HintPictureGrowth, HintMoveSeconds);
+        yield return Wait.Seconds(HintMoveSeconds);
+
+        tutorialHand.PresentClick = false;
+        tutorialPartImage.TweenFade(0f, HintMoveSeconds);
+        yield return Wait.Seconds(HintMoveSeconds + HintBeat);
+        tutorialPartImage.SceneObject.SetActive(false);
+    }
+}
