@@ -1,0 +1,63 @@
+namespace Palvane.Game.Tests;
+
+// The sneaker builder and the tutorial cards.
+public sealed partial class Playthrough
+{
+    /// <summary>Whichever of the two builders is open.</summary>
+    public BuildSneakerScreen Builder
+    {
+        get
+        {
+            Host.RunUntil(() => Screens.IsInValidBuildView && !Screens.HideSceneCanvas.IsActiveAndEnabled);
+            return WaitFor((BuildSneakerScreen)Screens.ScreenManager.CurrentView!);
+        }
+    }
+
+    public void AcceptConsent() => Click(WaitFor(Screens.ConsentScreen).AcceptButton);
+
+    public void ReadTutorialCard(string stepId)
+    {
+        TutorialScreen card = WaitFor(Screens.TutorialScreen);
+        Assert.Equal(stepId, card.Step.Id);
+        Click(card.ContinueButton);
+        Host.RunUntil(() => card.Step.Id != stepId || card.HasFinishedClosing);
+    }
+
+    /// <summary>Opens the part's tab and drags the part from its tray onto the shoe.</summary>
+    public void PlacePart(string partId)
+    {
+        SneakerPartsTabController parts = Builder.TabController;
+        SneakerPartType type = parts.PartsLibrary.GetPartById(partId).Type;
+        SneakerPartsTabItem tab = parts.Tabs.First(each => each.Group.Type == type);
+        Host.RunFor(0.4f);
+        Click(tab.Button);
+
+        SneakerPartTrayButton button = tab.Tray.Items.First(each => each.Value.Id == partId);
+        Player.Press(button);
+        Player.GlideTo(Input.PointerPosition + new Vector2(0f, Display.Height * 0.1f), seconds: 0.05f);
+        Player.GlideTo(Display.Size / 2f, seconds: 0.1f);
+        Player.Release();
+        Host.RunUntil(() => parts.Construction?.AllParts.Any(placed => placed.Id == partId) == true, timeLimit: 2f);
+    }
+
+    /// <summary>Places the parts, the body first, and presses Done.</summary>
+    public void BuildSneaker(params IEnumerable<string> partIds)
+    {
+        foreach (string partId in partIds)
+        {
+            PlacePart(partId);
+        }
+
+        Click(Builder.ProceedButton);
+    }
+
+    /// <summary>The first free part of each of the first tabs.</summary>
+    public List<string> FreeParts(int count) =>
+        [
+            .. ContentManager
+                .Instance.SneakerPartsLibrary.Constants.DisplayedGroups.Take(count)
+                .Select(group => Record.GetFreeSneakerParts().First(part => part.Type == group.Type).Id),
+        ];
+
+    public void SaveBuild() => Click(WaitFor(Screens.BuildCompleteScreen).SaveButton);
+}
