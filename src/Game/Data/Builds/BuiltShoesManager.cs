@@ -28,7 +28,8 @@ public sealed class BuiltShoesManager : MonoSingleton<BuiltShoesManager>
     public void SaveModelBlueprint(SneakerConstruction construction, StoreItemData storeData)
     {
         SneakerBlueprint? replaced = storeData.CurrentBlueprint;
-        int number = replaced?.DesignNumber ?? _bluePrints.Select(each => each.DesignNumber).DefaultIfEmpty(0).Max() + 1;
+        int number =
+            replaced?.DesignNumber ?? _bluePrints.Select(each => each.DesignNumber).DefaultIfEmpty(0).Max() + 1;
         storeData.MarkAsDirty();
         SaveBlueprint(new SneakerBlueprint(construction, number, storeData.SlotId, replaced));
     }
@@ -52,7 +53,8 @@ public sealed class BuiltShoesManager : MonoSingleton<BuiltShoesManager>
 
     public void StorePendingBlueprint(SneakerBlueprint pending) => _pendingBlueprints[pending.Id] = pending;
 
-    public void ClearPendingBlueprint(SneakerBlueprint unsavedBlueprint) => _pendingBlueprints.Remove(unsavedBlueprint.Id);
+    public void ClearPendingBlueprint(SneakerBlueprint unsavedBlueprint) =>
+        _pendingBlueprints.Remove(unsavedBlueprint.Id);
 
     /// <returns>False when the name had to be unique and is taken.</returns>
     public bool SetCustomName(SneakerBlueprint blueprint, string newName, bool mustBeUnique)
@@ -67,11 +69,18 @@ public sealed class BuiltShoesManager : MonoSingleton<BuiltShoesManager>
         return true;
     }
 
-    public SceneObject? CreateDisplayPrefabForBlueprint(string blueprintId, string? layerName, List<UsedPartDefinition>? fallbackParts) =>
-        CreatePrefabForDesign(blueprintId, layerName ?? GameLayers.Shoe, fallbackParts);
+    public SceneObject? CreateDisplayPrefabForBlueprint(
+        string blueprintId,
+        string? layerName,
+        List<UsedPartDefinition>? fallbackParts
+    ) => CreatePrefabForDesign(blueprintId, layerName ?? GameLayers.Shoe, fallbackParts);
 
     /// <summary>A new display model in the scene; none when there is neither a blueprint nor parts to fall back on.</summary>
-    public SceneObject? CreateDisplayPrefabForBlueprint(SneakerBlueprint? blueprint, string layerName, List<UsedPartDefinition>? fallback)
+    public SceneObject? CreateDisplayPrefabForBlueprint(
+        SneakerBlueprint? blueprint,
+        string layerName,
+        List<UsedPartDefinition>? fallback
+    )
     {
         if ((blueprint ?? FromParts(fallback)) is not { } plan)
         {
@@ -79,12 +88,20 @@ public sealed class BuiltShoesManager : MonoSingleton<BuiltShoesManager>
         }
 
         SneakerConstruction construction = PartsLibrary.RestoreFromBlueprint(plan, root: null);
-        SceneObject model = _shoeHelper.SetupForDisplay(construction.RootObject, construction.Body.Part.ValidForModels, layerName);
+        SceneObject model = _shoeHelper.SetupForDisplay(
+            construction.RootObject,
+            construction.Body.Part.ValidForModels,
+            layerName
+        );
         model.Name = plan.Id;
         return model;
     }
 
-    public SceneObject? CreatePaintingPrefabForBlueprint(string blueprintId, List<UsedPartDefinition>? fallbackParts, bool setupAsCurrentShoe) =>
+    public SceneObject? CreatePaintingPrefabForBlueprint(
+        string blueprintId,
+        List<UsedPartDefinition>? fallbackParts,
+        bool setupAsCurrentShoe
+    ) =>
         (GetBlueprintById(blueprintId) ?? FromParts(fallbackParts)) is { } blueprint
             ? CreatePaintingPrefabForBlueprint(blueprint, setupAsCurrentShoe)
             : null;
@@ -99,7 +116,7 @@ public sealed class BuiltShoesManager : MonoSingleton<BuiltShoesManager>
         shoe.RequireComponent<DisplayShoe>().Renderers = shoe.RenderMeshContainer.GetComponentsInChildren<Renderer>();
         if (setupAsCurrentShoe)
         {
-            LevelManager.Instance.CurrentShoe = shoe;
+            LevelManager.Instance.SetCurrentShoe(shoe, build: null);
             LevelManager.Instance.SetupCurrentShoeForPainting();
         }
 
@@ -118,10 +135,14 @@ public sealed class BuiltShoesManager : MonoSingleton<BuiltShoesManager>
         }
     }
 
-    private static SneakerBlueprint? FromParts(List<UsedPartDefinition>? parts) => parts is null ? null : new SneakerBlueprint(parts);
+    private static SneakerBlueprint? FromParts(List<UsedPartDefinition>? parts) =>
+        parts is null ? null : new SneakerBlueprint(parts);
 
     private static void SaveAllBlueprints() => SaveManager.Instance.Save();
 
-    private SceneObject? CreatePrefabForDesign(string blueprintId, string layerName, List<UsedPartDefinition>? fallback) =>
-        CreateDisplayPrefabForBlueprint(GetBlueprintById(blueprintId), layerName, fallback);
+    private SceneObject? CreatePrefabForDesign(
+        string blueprintId,
+        string layerName,
+        List<UsedPartDefinition>? fallback
+    ) => CreateDisplayPrefabForBlueprint(GetBlueprintById(blueprintId), layerName, fallback);
 }

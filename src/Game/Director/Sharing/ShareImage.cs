@@ -11,5 +11,7 @@ public class ShareImage : Component
         remove { }
     }
 
+    public void SetDataAndShare(UIShoeSpawner otherSpawner, LevelData? levelData, Sprite? boxSprite) { }
+
     public void SetDataAndShare(DisplayShoe existingShoe, LevelData? levelData, Sprite? boxSprite) { }
 }

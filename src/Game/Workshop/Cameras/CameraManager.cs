@@ -41,6 +41,7 @@ public sealed partial class CameraManager : MonoSingleton<CameraManager>
     /// <summary>The camera through which the player points at the scene. Null until the first room is shown.</summary>
     public Camera CurrentMainCamera { get; set; } = null!;
 
+    public Camera GameCamera => gameCamera;
     public Camera UICamera => uiCamera;
 
     public static float CalcVertivalFOV(float hFOVInDeg, float aspectRatio) =>

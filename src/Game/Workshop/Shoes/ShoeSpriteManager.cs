@@ -47,11 +47,16 @@ public sealed class ShoeSpriteManager : MonoSingleton<ShoeSpriteManager>
         );
     }
 
-    public bool TryGetCachedSprite(string modelName, [NotNullWhen(true)] out Sprite? sprite) => _cache.TryGetValue(modelName, out sprite);
+    public bool TryGetCachedSprite(string modelName, [NotNullWhen(true)] out Sprite? sprite) =>
+        _cache.TryGetValue(modelName, out sprite);
 
     /// <summary>Always takes a new picture. A model that is destroyed before its turn gets no answer.</summary>
-    public void GetSpriteForModel(string modelName, DisplayShoe model, Action<Sprite, DisplayShoe>? doneCallback, Transform? renderRoot) =>
-        _renderQueue.Enqueue(new RenderOrder(modelName, model, doneCallback, renderRoot ?? _renderRoot));
+    public void GetSpriteForModel(
+        string modelName,
+        DisplayShoe model,
+        Action<Sprite, DisplayShoe>? doneCallback,
+        Transform? renderRoot
+    ) => _renderQueue.Enqueue(new RenderOrder(modelName, model, doneCallback, renderRoot ?? _renderRoot));
 
     /// <summary>The order's shoe, with its dirt.</summary>
     public void GetSpriteForRepairOrder(RepairOrder repairOrder, Action<Sprite>? doneCallback)
@@ -64,7 +69,11 @@ public sealed class ShoeSpriteManager : MonoSingleton<ShoeSpriteManager>
 
         // The copy waits behind the camera.
         LevelData level = ContentManager.Instance.LevelLibrary.GetLevelFromId(repairOrder.LevelId)!;
-        SceneObject copy = level.PaintingPrefab!.Instantiate(null, Studio - Vector3.Forward * 4f * CameraDistance, Quaternion.Identity);
+        SceneObject copy = level.PaintingPrefab!.Instantiate(
+            null,
+            Studio - Vector3.Forward * 4f * CameraDistance,
+            Quaternion.Identity
+        );
         copy.RequireComponent<Shoe>().SetupForRepairOrder(repairOrder);
         copy.GetComponentInChildren<Animator>()?.Enabled = false;
         GetSpriteForModel(
@@ -89,7 +98,9 @@ public sealed class ShoeSpriteManager : MonoSingleton<ShoeSpriteManager>
     {
         while (true)
         {
-            yield return _renderQueue.TryDequeue(out RenderOrder order) ? StartRoutine(CreateSpriteAsync(order)) : Wait.EndOfFrame;
+            yield return _renderQueue.TryDequeue(out RenderOrder order)
+                ? StartRoutine(CreateSpriteAsync(order))
+                : Wait.EndOfFrame;
         }
     }
 
@@ -114,7 +125,7 @@ public sealed class ShoeSpriteManager : MonoSingleton<ShoeSpriteManager>
         {
             Sprite picture = TakePicture();
             _cache[order.ModelName] = picture;
-            snapshot.Restore(model);
+            snapshot.Restore();
             order.Callback?.Invoke(picture, order.Shoe);
         }
     }
@@ -136,5 +147,10 @@ public sealed class ShoeSpriteManager : MonoSingleton<ShoeSpriteManager>
         }
     }
 
-    private record struct RenderOrder(string ModelName, DisplayShoe Shoe, Action<Sprite, DisplayShoe>? Callback, Transform RenderRoot);
+    private record struct RenderOrder(
+        string ModelName,
+        DisplayShoe Shoe,
+        Action<Sprite, DisplayShoe>? Callback,
+        Transform RenderRoot
+    );
 }

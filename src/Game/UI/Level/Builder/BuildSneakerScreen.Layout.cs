@@ -41,8 +41,13 @@ public partial class BuildSneakerScreen
 
     private void AddButtons(RectTransform parent)
     {
-        _discardButton = parent.AddIconButton(Tone.Coral, "trash").Pin(Alignment.BottomLeft, 48, 50, Widgets.Margin, -198).WithPivot(0.2f, 0.2f);
+        _discardButton = parent
+            .AddIconButton(Tone.Coral, "trash")
+            .Pin(Alignment.BottomLeft, 48, 50, Widgets.Margin, -198)
+            .WithPivot(0.2f, 0.2f);
         _discardButtonActiveGO = _discardButton.AddPlate(Plates.Selection).Stretch(-2).Inactive().SceneObject;
-        _proceedButton = parent.AddButton(Tone.Go, "Builder/Done", "check").Pin(Alignment.BottomRight, 130, 50, -Widgets.Margin, -198);
+        _proceedButton = parent
+            .AddButton(Tone.Go, "Builder/Done", "check")
+            .Pin(Alignment.BottomRight, 130, 50, -Widgets.Margin, -198);
     }
 }

@@ -91,7 +91,11 @@ public partial class BuildSneakerScreen : UIScreen<BuildSneakerScreenData>
         _proceedButton.Transform.TweenScale(1f, SettleSeconds);
         ToggleTray(false);
         UIManager.Instance.BuildCompleteScreen.Load(
-            new BuildCompleteScreenScreenData { Construction = _tabController.Construction!, StoreItemData = _screenData.StoreData! }
+            new BuildCompleteScreenScreenData
+            {
+                Construction = _tabController.Construction!,
+                StoreItemData = _screenData.StoreData!,
+            }
         );
     }
 
@@ -103,7 +107,8 @@ public partial class BuildSneakerScreen : UIScreen<BuildSneakerScreenData>
         _referenceDesignImage.UpdateProgressBar(0f);
     }
 
-    public void PartDeletionInitiated(SneakerPartModel model, SneakerPart part) => ScaleDiscardButton(DiscardTargetScale);
+    public void PartDeletionInitiated(SneakerPartModel model, SneakerPart part) =>
+        ScaleDiscardButton(DiscardTargetScale);
 
     public void PartDeletionFinished(SneakerPartModel model, SneakerPart part, bool wasDeleted)
     {
@@ -171,7 +176,8 @@ public partial class BuildSneakerScreen : UIScreen<BuildSneakerScreenData>
         _proceedButton.Transform.LocalScale = Vector3.One;
     }
 
-    private static void SetInvisible(Button button, bool isInvisible) => button.TargetGraphic!.Alpha = isInvisible ? 0f : 1f;
+    private static void SetInvisible(Button button, bool isInvisible) =>
+        button.TargetGraphic!.Alpha = isInvisible ? 0f : 1f;
 
     private void ApplyDebugSwitches()
     {
@@ -193,7 +199,9 @@ public partial class BuildSneakerScreen : UIScreen<BuildSneakerScreenData>
             return;
         }
 
-        ReferenceDesignType type = _screenData.IsInVIPFlow ? ReferenceDesignType.GuidedBuild : ReferenceDesignType.FreeBuild;
+        ReferenceDesignType type = _screenData.IsInVIPFlow
+            ? ReferenceDesignType.GuidedBuild
+            : ReferenceDesignType.FreeBuild;
         _referenceDesignImage.Load(type, _screenData.VIPLevel?.BuildReferenceSprite);
     }
 

@@ -28,7 +28,10 @@ public sealed class BuildVIPShoeScreen : BuildSneakerScreen
     public override void Proceed()
     {
         SneakerConstruction construction = TabController.Construction!;
-        var blueprint = new SneakerBlueprint(construction, VipDesignNumber, storeSlotId: null, basedOn: null) { RelatedLevelID = Level.Id };
+        var blueprint = new SneakerBlueprint(construction, VipDesignNumber, storeSlotId: null, basedOn: null)
+        {
+            RelatedLevelID = Level.Id,
+        };
         BuiltShoesManager.Instance.StorePendingBlueprint(blueprint);
         Level.UnsavedBlueprint = blueprint;
         ScreenData.Context!.Construction = construction;

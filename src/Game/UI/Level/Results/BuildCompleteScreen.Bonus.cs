@@ -97,8 +97,16 @@ public sealed partial class BuildCompleteScreen
 
         bonusButtonCanvasGroup.Alpha = ClaimedAlpha;
         Sound.PlaySound(SoundEffectIds.SFX.SFX_Button_Claim);
-        particleHelper.EmitParticlesFromPosition(Math.Min(MostNotes, (int)bonusCurrency), BonusButton.RectTransform.WorldCentre());
-        StartRoutine(this.CR_Delay(NotesDelay, () => particleHelper.AttractParticles(onComplete: null, ShowTakings, addToTally: false)));
+        particleHelper.EmitParticlesFromPosition(
+            Math.Min(MostNotes, (int)bonusCurrency),
+            BonusButton.RectTransform.WorldCentre()
+        );
+        StartRoutine(
+            this.CR_Delay(
+                NotesDelay,
+                () => particleHelper.AttractParticles(onComplete: null, ShowTakings, addToTally: false)
+            )
+        );
     }
 
     private void ShowTakings()

@@ -20,7 +20,8 @@ public sealed partial class BuildCompleteScreen : UIScreen<BuildCompleteScreenSc
     public Button SaveButton => saveDesignButton;
 
     private static SoundManager Sound => SoundManager.Instance;
-    private Transform[] FooterButtons => [saveDesignButton.Transform, replayDesignButton.Transform, shareButton.Transform];
+    private Transform[] FooterButtons =>
+        [saveDesignButton.Transform, replayDesignButton.Transform, shareButton.Transform];
 
     public override void Load(BuildCompleteScreenScreenData screenData, bool openOnTop)
     {

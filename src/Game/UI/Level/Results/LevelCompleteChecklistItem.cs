@@ -39,6 +39,20 @@ public sealed class LevelCompleteChecklistItem : Component
         );
     }
 
+    /// <summary>Ticks the first row of that type.</summary>
+    public static void Tick(List<LevelCompleteChecklistItem> checklist, RatingBonusType bonusType)
+    {
+        if (checklist.Find(each => each.BonusType == bonusType) is { } row)
+        {
+            row.SetChecked(true);
+            SoundManager.Instance.PlaySound(SoundEffectIds.SFX.SFX_HexagonFill);
+        }
+        else
+        {
+            Log.Error($"Missing checklist item of type {bonusType}");
+        }
+    }
+
     public void Load()
     {
         if (Captions.TryGetValue(bonusType, out string? key))

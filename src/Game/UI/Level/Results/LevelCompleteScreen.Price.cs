@@ -124,16 +124,7 @@ public sealed partial class LevelCompleteScreen
     {
         checkedItems++;
         bonusCurrency += priceTagValue * checkedItems / Checklist.Count;
-        if (Checklist.Find(each => each.BonusType == bonusType) is { } row)
-        {
-            row.SetChecked(true);
-            Sound.PlaySound(SoundEffectIds.SFX.SFX_HexagonFill);
-        }
-        else
-        {
-            Log.Error($"Missing checklist item of type {bonusType}");
-        }
-
+        LevelCompleteChecklistItem.Tick(Checklist, bonusType);
         SetCashText(bonusText, (int)bonusCurrency);
         bonusText.Transform.PunchScale(bonusTextGrowSize, BonusPunchSeconds);
         Sound.PlaySound(SoundEffectIds.SFX.Objective_Complete);

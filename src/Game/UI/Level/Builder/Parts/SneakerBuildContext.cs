@@ -11,7 +11,8 @@ public sealed class SneakerBuildContext(Transform modelRoot, IReadOnlyList<Parti
     public IReadOnlyList<ParticleSystem> AttachmentParticles => attachmentParticles;
     public Material ShoeMaterial => SneakerMaterials.Shelf["Unpainted"];
     public Material DragPartMaterial => SneakerMaterials.Shelf["Unpainted"];
-    public Material SilhouetteMaterial { get; } = new(Material.UnlitShader) { Blend = BlendMode.Alpha, Color = GhostColour };
+    public Material SilhouetteMaterial { get; } =
+        new(Material.UnlitShader) { Blend = BlendMode.Alpha, Color = GhostColour };
 
     /// <summary>The trays list every body's version of a part.</summary>
     public bool DisplayAllVersions { get; init; }

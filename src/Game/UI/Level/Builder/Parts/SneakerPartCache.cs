@@ -48,9 +48,20 @@ public sealed class SneakerPartCache : IDisposable
         UIManager.Instance.DebugMenuScreen.CopyrightShoesToggled -= ShoeVariantToggled;
     }
 
-    private SneakerPartModel Instantiate(SneakerPart part, ShoeModel body, Vector3 position, SneakerBuildContext context)
+    private SneakerPartModel Instantiate(
+        SneakerPart part,
+        ShoeModel body,
+        Vector3 position,
+        SneakerBuildContext context
+    )
     {
-        SceneObject instance = _library.InstantiatePart(part, position, Quaternion.Identity, _parent, excludeUnpaintable: true);
+        SceneObject instance = _library.InstantiatePart(
+            part,
+            position,
+            Quaternion.Identity,
+            _parent,
+            excludeUnpaintable: true
+        );
         instance.RequireComponent<PartModel>().FitTo(body);
         SneakerPartModel model = instance.Add<SneakerPartModel>();
         model.Init(part, context, position);

@@ -45,7 +45,9 @@ public sealed class SneakerPartModel : Component
         [
             .. _renderers
                 .Where(renderer => renderer.SceneObject.Tag != SneakerPartsLibrary.UnpaintableTag)
-                .Select(renderer => MeshRenderer.Create(renderer.Name, renderer.Mesh, _silhouetteMaterial, _ghostParent)),
+                .Select(renderer =>
+                    MeshRenderer.Create(renderer.Name, renderer.Mesh, _silhouetteMaterial, _ghostParent)
+                ),
         ];
         _primaryGhostRenderer = ghosts.FirstOrDefault();
         Offset = Vector3.Right * (_primaryGhostRenderer?.Mesh?.Bounds.Center.X ?? 0f);

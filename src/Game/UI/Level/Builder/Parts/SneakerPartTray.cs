@@ -13,7 +13,7 @@ public sealed class SneakerPartTray : ToolTray<SneakerPartTrayButton, SneakerPar
 
     /// <summary>A template.</summary>
     public static SneakerPartTray Build(bool isVip) =>
-        Build(Widgets.Detached, new SneakerPartTray(), SneakerPartTrayButton.Build(isVip));
+        Build(RectTransform.Create("Templates"), new SneakerPartTray(), SneakerPartTrayButton.Build(isVip));
 
     public void Load(SneakerPartGroup group, SneakerBuildContext context)
     {

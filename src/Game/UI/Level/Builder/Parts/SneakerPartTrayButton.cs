@@ -40,7 +40,12 @@ public sealed class SneakerPartTrayButton : TrayButton<SneakerPartTrayButton, Sn
         );
     }
 
-    public override void Load(SneakerPart value, Action<SneakerPartTrayButton, SneakerPart>? clickedCallback, string itemName, bool selected)
+    public override void Load(
+        SneakerPart value,
+        Action<SneakerPartTrayButton, SneakerPart>? clickedCallback,
+        string itemName,
+        bool selected
+    )
     {
         // A part that is dragged counts as picked when it lands on the shoe, not when it is clicked.
         base.Load(value, _isDraggable ? null : clickedCallback, itemName, selected);
@@ -57,7 +62,9 @@ public sealed class SneakerPartTrayButton : TrayButton<SneakerPartTrayButton, Sn
     /// <summary>A part with no icon for the present body does not fit it, and is hidden.</summary>
     public void SetIcon(SneakerPart part)
     {
-        _icon.Sprite = _context.DisplayAllVersions ? part.GetPrimaryIcon() : part.GetIconForModel(_context.CurrentModel);
+        _icon.Sprite = _context.DisplayAllVersions
+            ? part.GetPrimaryIcon()
+            : part.GetIconForModel(_context.CurrentModel);
         Name = "TrayButtonFor" + part.Id;
         SceneObject.SetActive(_icon.Sprite is not null || part.Type == SneakerPartType.MainBody);
     }

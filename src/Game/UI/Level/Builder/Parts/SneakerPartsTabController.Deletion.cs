@@ -64,7 +64,10 @@ public sealed partial class SneakerPartsTabController
         model.UpdateVisuals(isFullyScaled: true, isWithinSnapDist: false);
 
         // The part hops up from the shoe, clear of the pointer.
-        _highlightOffset = (selection.RaycastHit.Point - model.Transform.Position - Vector3.Up) with { Z = 0f };
+        _highlightOffset = (selection.RaycastHit.Point - model.Transform.Position - Vector3.Up) with
+        {
+            Z = 0f,
+        };
         _highLightedVisual = model;
         PartSelectedForDeletion?.Invoke(model, part);
         model.DeletionInitiated();

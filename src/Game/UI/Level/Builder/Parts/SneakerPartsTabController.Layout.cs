@@ -39,7 +39,12 @@ public sealed partial class SneakerPartsTabController
         _trayPrefab = SneakerPartTray.Build(isVip);
         _partInstanceRoot = new SceneObject("Loose Parts").Transform;
         _cam = new SceneObject("Dragged Part Camera", _partInstanceRoot).Add(
-            new Camera { Order = DraggedPartCameraOrder, VisibleLayers = LayerMask.Of(GameLayers.OverInterface), Enabled = false }
+            new Camera
+            {
+                Order = DraggedPartCameraOrder,
+                VisibleLayers = LayerMask.Of(GameLayers.OverInterface),
+                Enabled = false,
+            }
         );
         ParticleSystem sparkles = EffectArt.Reusable(EffectArt.Sparkles, _partInstanceRoot);
         sparkles.PlaysOnEnable = false;
