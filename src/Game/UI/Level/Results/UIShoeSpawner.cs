@@ -10,6 +10,8 @@ public sealed class UIShoeSpawner : Component
     private const string UI_Layer = GameLayers.UI;
     private const float ModelLength = 3.2f;
     private const float PairScale = 0.8f;
+    private const float SwaySeconds = 5f;
+    private const float SwayDegrees = 28f;
 
     private Transform rightParent = null!;
     private Transform leftParent = null!;
@@ -30,6 +32,16 @@ public sealed class UIShoeSpawner : Component
                 rightParent = stage.AddPoint("Right", new Vector3(-0.3f, -0.88f, -1.5f), pairPose, PairScale),
             }
         );
+    }
+
+    /// <summary>Turns the shoes to and fro, as on a stand.</summary>
+    public UIShoeSpawner Swaying()
+    {
+        this.AddAnimator()
+            .State("Swaying", SwaySeconds)
+            .Loop()
+            .Rotate(Transform, time => Vector3.Up * SwayDegrees * MathF.Sin(MathF.Tau * time));
+        return this;
     }
 
     public void SpawnPairOfShoesWithNoDesign(SceneObject shoeSource) =>

@@ -1,7 +1,10 @@
 namespace Palvane.UI;
 
-// OUTLINE (results)
-public class EditShoeBuildScreenData
+public sealed class EditShoeBuildScreenData
 {
-    public StoreItemData StoreData { get; set; } = default!;
+    public UserLevelSaveData? UserLevelSaveData;
+    public UserLevelDesignData? UserLevelDesignData;
+    public NormalLevelData? LevelData;
+    public Action? OnPressEdit;
+    public required StoreItemData StoreData;
 }

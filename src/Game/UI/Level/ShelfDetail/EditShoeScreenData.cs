@@ -1,11 +1,13 @@
 namespace Palvane.UI;
 
-// OUTLINE (results)
-public class EditShoeScreenData
+public sealed class EditShoeScreenData
 {
-    public UserLevelSaveData UserLevelSaveData { get; set; } = default!;
-    public UserLevelDesignData UserLevelDesignData { get; set; } = default!;
-    public NormalLevelData LevelData { get; set; } = default!;
-    public Action? OnPressEdit { get; set; } = default!;
-    public StoreItemData StoreItemData { get; set; } = default!;
+    public required UserLevelSaveData UserLevelSaveData;
+
+    /// <summary>The newest design of the slot.</summary>
+    public required UserLevelDesignData UserLevelDesignData;
+
+    public required NormalLevelData LevelData;
+    public Action? OnPressEdit;
+    public required StoreItemData StoreItemData;
 }

@@ -1,11 +1,12 @@
 namespace Palvane.UI;
 
-// OUTLINE (results)
-public class ShoeProgressScreenData
+public sealed class ShoeProgressScreenData
 {
-    public NormalLevelData? NewUnlockedLevel { get; set; } = default!;
-    public string NextShoeLevelId { get; set; } = default!;
-    public float PrevProgress { get; set; } = default!;
-    public float CurrentProgress { get; set; } = default!;
-    public bool continueUnlockFlow { get; set; } = default!;
+    /// <summary>The model that has been reached and can be claimed; null when only progress is shown.</summary>
+    public NormalLevelData? NewUnlockedLevel;
+
+    public required string NextShoeLevelId;
+    public float PrevProgress;
+    public float CurrentProgress;
+    public bool continueUnlockFlow;
 }

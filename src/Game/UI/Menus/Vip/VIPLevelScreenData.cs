@@ -1,7 +1,6 @@
 namespace Palvane.UI;
 
-// OUTLINE (results)
-public class VIPLevelScreenData
+public sealed class VIPLevelScreenData
 {
-    public VIPLevelData LevelData { get; set; } = default!;
+    public required VIPLevelData LevelData;
 }
