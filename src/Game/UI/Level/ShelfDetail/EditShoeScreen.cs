@@ -16,7 +16,10 @@ public sealed class EditShoeScreen : ShelfDetailScreen<EditShoeScreenData>
 
     public static EditShoeScreen Build()
     {
-        EditShoeScreen screen = RectTransform.Create(nameof(EditShoeScreen)).Stretch().SceneObject.Add<EditShoeScreen>();
+        EditShoeScreen screen = RectTransform
+            .Create(nameof(EditShoeScreen))
+            .Stretch()
+            .SceneObject.Add<EditShoeScreen>();
         RectTransform content = screen.LayOut(
             "ShelfDetail/DesignTitle",
             Palette.Pastels[0],
@@ -36,9 +39,10 @@ public sealed class EditShoeScreen : ShelfDetailScreen<EditShoeScreenData>
         _screenData = screenData;
         (levelData, levelDesignData) = (screenData.LevelData, screenData.UserLevelDesignData);
         OnPressEditButton = screenData.OnPressEdit;
-        shoeNameLabel.Text = levelData.IsCustomBuild && !levelData.IsVIP
-            ? BuiltShoesManager.Instance.GetBlueprintById(levelData.Id)?.DisplayName ?? ""
-            : levelData.Id;
+        shoeNameLabel.Text =
+            levelData.IsCustomBuild && !levelData.IsVIP
+                ? BuiltShoesManager.Instance.GetBlueprintById(levelData.Id)?.DisplayName ?? ""
+                : levelData.Id;
         boxData = ContentManager.Instance.AccessoriesLibrary.ShoeBoxAccessoryData.WithId(levelDesignData.BoxId);
         boxImage.Sprite = boxData?.Icon;
 
@@ -64,7 +68,9 @@ public sealed class EditShoeScreen : ShelfDetailScreen<EditShoeScreenData>
         OnPressEditButton?.Invoke();
         CloseSelf();
         LevelData level = _screenData.LevelData;
-        LeaveForWorkshop(() => GameManager.Instance.LoadLevel(level, level.Designs[0], context: null, isVipFlow: false));
+        LeaveForWorkshop(() =>
+            GameManager.Instance.LoadLevel(level, level.Designs[0], context: null, isVipFlow: false)
+        );
     }
 
     public override void OnPressBack()

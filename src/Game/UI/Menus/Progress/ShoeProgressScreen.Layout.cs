@@ -34,7 +34,9 @@ public sealed partial class ShoeProgressScreen
     {
         claimButton = content.AddButton(Tone.Go, "ShoeProgress/Claim", "check").Place(28, 292, 239, 62);
         claimButton.OnClick = OnClickClaim;
-        speedUpButton = RewardedVideoButton.Build(content.AddVideoButton("ShoeProgress/SpeedUp").Place(18, 272, 259, 52));
+        speedUpButton = RewardedVideoButton.Build(
+            content.AddVideoButton("ShoeProgress/SpeedUp").Place(18, 272, 259, 52)
+        );
         speedUpButton.Button.OnClick = OnPressSpeedUp;
         continueButton = content.AddButton(Tone.Go, "LevelCompleteScreen/ButtonContinue").Place(18, 331, 259, 46);
         continueButton.OnClick = OnClickNextOrder;

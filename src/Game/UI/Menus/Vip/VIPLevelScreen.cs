@@ -70,9 +70,13 @@ public sealed partial class VIPLevelScreen : UIScreen<VIPLevelScreenData>
     protected override void OnDisable() => shoeSpawner.DespawnAllShoes();
 
     private static void PopIn(Button button) =>
-        button.Transform.TweenScale(1f, Button_Scale_Time).SetEase(Ease.OutBack).OnComplete(() => button.Interactable = true);
+        button
+            .Transform.TweenScale(1f, Button_Scale_Time)
+            .SetEase(Ease.OutBack)
+            .OnComplete(() => button.Interactable = true);
 
-    private void SetButtonsUsable(bool areUsable) => acceptButton.Interactable = noThanksButton.Interactable = areUsable;
+    private void SetButtonsUsable(bool areUsable) =>
+        acceptButton.Interactable = noThanksButton.Interactable = areUsable;
 
     private void OnVideoEnded(bool rewardClaimed)
     {
