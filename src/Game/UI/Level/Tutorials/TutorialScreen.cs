@@ -27,8 +27,8 @@ public sealed partial class TutorialScreen : UIScreen<TutorialScreenData>, IDrag
     /// <summary>Whichever of the two buttons this card has.</summary>
     public Button ContinueButton => _tutorialData.AutoComplete ? _acceptButton : _proceedButton;
 
-    private static StoreItem _buildSlotToHighlight => FindSlot("BuildSlot0");
-    private static StoreItem _paintSlotToHighlight => FindSlot("StoreSlot0");
+    private static StoreItem _buildSlotToHighlight => StoreManager.Instance.SlotNamed("BuildSlot1");
+    private static StoreItem _paintSlotToHighlight => StoreManager.Instance.SlotNamed("StoreSlot7");
     private static SoundManager Sound => SoundManager.Instance;
 
     public override void Load(TutorialScreenData screenData, bool openOnTop)
@@ -99,12 +99,9 @@ public sealed partial class TutorialScreen : UIScreen<TutorialScreenData>, IDrag
         }
     }
 
-    private static StoreItem FindSlot(string name) =>
-        Scene.FindAll<StoreItem>(includeInactive: true).First(slot => slot.Name == name);
-
     private static void LeadTo(StoreItem slot, float cameraPosition) =>
         CameraManager.Instance.ForceSnapStoreCameraToValue(
-            () => slot.ToggleHighlight(true, false),
+            () => slot.ToggleHighlight(isOn: true, immediate: false),
             cameraPosition,
             PanSeconds
         );

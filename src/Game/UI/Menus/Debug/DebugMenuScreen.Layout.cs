@@ -14,8 +14,8 @@ public sealed partial class DebugMenuScreen
     {
         RectTransform root = RectTransform.Create(nameof(DebugMenuScreen)).Stretch();
         DebugMenuScreen screen = root.SceneObject.Add<DebugMenuScreen>();
-        PopUp popUp = root.AddPopUp(Wording.Literal("Debug menu"), height: 540, Tone.Coral, canClose: true, width: 355);
-        RectTransform grid = popUp.Content.AddScrollGrid(columns: 2, 152, 38).Stretch(-8, 0, -8, 0).Content;
+        PopUp popUp = root.AddPopUp(Wording.Literal("Debug menu"), height: 540, Tone.Coral, canClose: true, width: 343);
+        RectTransform grid = popUp.Content.AddScrollGrid(columns: 2, 148, 38).Stretch(-8, 0, -8, 0).Content;
         screen.AddCheats(grid);
         screen.AddAdvertButtons(grid);
         screen.AddSwitches(grid);

@@ -109,7 +109,7 @@ public abstract class ShopListItem<TData> : Component
     protected void BecomeOwned()
     {
         isUnlocked = true;
-        newItemEffect = EffectArt.Templates[EffectArt.InterfaceSparkles].Instantiate(Transform);
+        newItemEffect = StoreManager.Instance.NewItemParticlePrefab.Instantiate(Transform);
         Reload();
     }
 

@@ -73,12 +73,16 @@ public static class ShoeTemplates
     {
         Sneaker art = SneakerModels.Shelf[id];
         DisplayShoe display = BuildDisplay(id, LacesOf(art));
+
+        // Until a design is loaded onto it, the model wears the colours it is advertised in.
+        Material showroom = Plain.Copy();
+        showroom.MainTexture = Colourways.Shelf[id].CreateTexture();
         display.Renderers =
         [
             .. art
                 .Sections.SelectMany(section => (Mesh?[])[section.Mesh, section.Inside])
                 .OfType<Mesh>()
-                .Select(mesh => MeshRenderer.Create(mesh.Name, mesh, Plain, display.Holder)),
+                .Select(mesh => MeshRenderer.Create(mesh.Name, mesh, showroom, display.Holder)),
         ];
         if (art.Laces is not null)
         {
