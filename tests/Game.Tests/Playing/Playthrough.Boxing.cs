@@ -46,6 +46,6 @@ public sealed partial class Playthrough
         Host.RunFor(0.2f);
     }
 
-    private static Vector2 PointAt(Vector3 worldPoint) =>
+    public Vector2 PointAt(Vector3 worldPoint) =>
         CameraManager.Instance.CurrentMainCamera.WorldToScreenPoint(worldPoint).XY;
 }

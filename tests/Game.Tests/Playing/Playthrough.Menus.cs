@@ -23,7 +23,9 @@ public sealed partial class Playthrough
     public ShoeCatalogueGridItem ShowInCatalogue(string levelId)
     {
         LevelGroup group = GameManager.Instance.LevelLibrary.GetLevelFromId(levelId)!.Group;
-        ShoeCatalogueTabItem tab = WaitFor(Screens.ShoeCatalogueScreen).GetComponentInChildren<ShoeCatalogueTabController>()!.TabOf(group);
+        ShoeCatalogueTabItem tab = WaitFor(Screens.ShoeCatalogueScreen)
+            .GetComponentInChildren<ShoeCatalogueTabController>()!
+            .TabOf(group);
         Click(tab.Button);
         return tab.GridItems.First(cell => cell.Level.Id == levelId);
     }
@@ -32,7 +34,12 @@ public sealed partial class Playthrough
     public Button ShowInSupplies(AccessoryData item)
     {
         AccessoriesScreen supplies = OpenFromMenu(Screens.AccessoriesScreen, Menu.SuppliesButton);
-        Click(supplies.GetComponentsInChildren<AccessoriesTabItem>().First(tab => tab.accessoryType == item.AccessoryType).Button);
+        Click(
+            supplies
+                .GetComponentsInChildren<AccessoriesTabItem>()
+                .First(tab => tab.accessoryType == item.AccessoryType)
+                .Button
+        );
         return supplies.GetComponentsInChildren<AccessoryListItem>().First(cell => cell.accessoryData == item).Button;
     }
 

@@ -38,7 +38,7 @@ public static partial class Widgets
                 Palette = [.. Palette.Confetti],
                 Size = (9f, 15f),
                 Spin = (-220f, 220f),
-                Tumble = 420f,
+                Tumble = (200f, 640f),
                 Gravity = 280f,
                 Drag = 2f,
                 AlphaOverLife = new AnimationCurve((0f, 1f), (0.75f, 1f), (1f, 0f)),

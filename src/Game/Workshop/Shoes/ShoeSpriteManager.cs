@@ -8,7 +8,7 @@ public sealed class ShoeSpriteManager : MonoSingleton<ShoeSpriteManager>
     private const int PictureWidth = 400;
     private const int PictureHeight = 300;
     private const float FieldOfView = 16f;
-    private const float CameraDistance = 10.4f;
+    private const float CameraDistance = 9.6f;
 
     private static readonly Vector3 Studio = new(0f, -100f, 0f);
     private static readonly Vector3 ShoeMiddle = new(0f, 0.85f, 0f);

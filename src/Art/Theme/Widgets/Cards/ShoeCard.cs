@@ -27,5 +27,5 @@ public sealed class ShoeCard : Component
 
     public required SceneObject NewFlag { get; init; }
 
-    protected override void LateUpdate() => LockedTitle.Text = Title.Text;
+    protected override void LateUpdate() => (LockedTitle.Text, LockedTitle.Alpha) = (Title.Text, Title.Alpha);
 }

@@ -30,7 +30,10 @@ public sealed partial class SneakerPartsTabController
         Vector2 max = _cam.WorldToScreenPoint(bounds.Max with { Z = bounds.Center.Z }).XY;
         _partColliderImage.AnchoredPosition = min * unitsPerPixel;
         _partColliderImage.SizeDelta = (max - min) * unitsPerPixel;
-        return !_partColliderImage.ScreenRect().Intersect(_discardButtonTransform.ScreenRect()).IsEmpty;
+
+        // The part hangs above the pointer, and a mouse user aims with either.
+        Rect bin = _discardButtonTransform.ScreenRect();
+        return bin.Contains(Input.PointerPosition) || !bin.Intersect(_partColliderImage.ScreenRect()).IsEmpty;
     }
 
     private void UpdateDeletion()

@@ -1,0 +1,78 @@
+namespace Palvane.Game.Tests;
+
+public class RewardTests
+{
+    [Fact]
+    public void Each_offer_pays_once_and_the_shop_listens_again_afterwards() =>
+        Sandbox.Run(host =>
+        {
+            Playthrough game = Playthrough.StartExperienced(host).SettleInShop();
+            game.OpenOffers();
+
+            game.ClickNamed(game.Menu.Offers, "Offer_Watch");
+            game.WatchVideo();
+            game.ClickNamed(game.Menu.Offers, "Offer_Follow");
+            for (int visit = 0; visit < 2; visit++)
+            {
+                game.Player.SetFocus(false);
+                game.Player.SetFocus(true);
+            }
+
+            game.ClickNamed(game.Menu.Offers, "Offer_Share");
+            game.AnswerDialog();
+            game.Click(game.Menu.Offers.BackButton);
+
+            Assert.Equal(
+                ContentManager.Instance.OfferLibrary.Content.Sum(offer => offer.Reward),
+                game.Record.CurrentCurrency
+            );
+            Assert.Equal(
+                ["Offer_Watch", "Offer_Follow", "Offer_Share"],
+                ServiceJournalReader.Events("claim_offer").Select(parameters => (string?)parameters["offer_name"])
+            );
+            Assert.Equal("example.com", host.OpenedLinks.Single().Host);
+            Assert.False(game.Menu.IsShowingOffers);
+        });
+
+    [Fact]
+    public void One_gift_is_offered_a_day_and_only_a_claim_moves_the_calendar_on()
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(folder, host => Playthrough.StartExperienced(host).SettleInShop());
+
+        OnDay(folder, 1, host => Playthrough.Start(host).ClaimDailyGift());
+        OnDay(folder, 1.2, host => Assert.Equal(2, Playthrough.Start(host).SettleInShop().Record.CurrentGiftDay));
+        OnDay(
+            folder,
+            2,
+            host =>
+            {
+                Playthrough game = Playthrough.Start(host);
+                DailyGiftScreen gift = game.WaitFor(game.Screens.DailyGiftScreen);
+                game.Click(gift.ClaimButton);
+                game.CloseAdvert();
+                host.RunFor(3.5f);
+                game.Click(gift.NoThanksButton);
+            }
+        );
+        OnDay(
+            folder,
+            5,
+            host =>
+            {
+                Playthrough game = Playthrough.Start(host);
+                game.ClaimDailyGift();
+                game.OpenSlot("StoreSlot0");
+                game.Click(game.ShowInCatalogue("Bubblegum").Button);
+                Assert.Contains(Scene.FindAll<Label>(), label => label.Text == "OPEN DAILY GIFTS TO UNLOCK!");
+                game.PickModel("Lagoon");
+            }
+        );
+    }
+
+    private static void OnDay(TempFolder folder, double day, Action<HeadlessHost> play)
+    {
+        var options = new SandboxOptions { DataFolder = folder.Path };
+        Sandbox.Run(options with { StartsAt = options.StartsAt.AddDays(day) }, play);
+    }
+}
