@@ -11,6 +11,7 @@ public sealed class Material(string shader) : Asset
 
     public const string ColorProperty = "_Color";
     public const string MainTextureProperty = "_MainTex";
+    public const string MainTextureOffsetProperty = "_MainTexOffset";
     public const string MetallicTextureProperty = "_MetallicGlossMap";
     public const string NormalTextureProperty = "_Normal";
 

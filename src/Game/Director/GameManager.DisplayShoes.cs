@@ -23,13 +23,7 @@ public sealed partial class GameManager
         LacesAccessoryData? laces = ContentManager.Instance.AccessoriesLibrary.LacesAccessoryData.Find(each =>
             each.Id == design.LacesId
         );
-        var paths = new SavedShoeTexturePaths
-        {
-            AlbedoFilePath = design.SavedTexturePath,
-            MetallicFilePath = design.SavedMetallicTexturePath,
-            NormalFilePath = design.SavedNormalTexturePath,
-        };
-        return SpawnShoeWithDesign(template, parent, paths, laces?.LaceMaterial, spawnedFromStore);
+        return SpawnShoeWithDesign(template, parent, design.GetTexturePaths(), laces?.LaceMaterial, spawnedFromStore);
     }
 
     /// <param name="showLaces">As in <see cref="DisplayShoe.Load"/>: false shows the laces.</param>

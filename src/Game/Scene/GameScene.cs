@@ -41,7 +41,7 @@ public static class GameScene
             ShoeSetupHelper.Build(),
             BuiltShoesManager.Build(),
             ShoeSpriteManager.Build(),
-            SharingManager.Build(),
+            SharingManager.Build(shareImage),
             shareImage,
             UIManager.Build(interfaceCamera),
             workshop,

@@ -11,6 +11,7 @@ public static class LocalServices
         Services.Provide<IModalHost>(layer);
         Services.Provide<IAlertDialog>(dialogs);
         Services.Provide<IRatingPrompt>(dialogs);
+        Services.Provide<IShareSheet>(new LocalShareSheet(layer));
         Services.Provide<IAdService>(new HouseAds(layer));
         Services.Provide<IEventReporter>(new LocalEventReporter());
         Services.Provide<IAttributionService>(new LocalAttribution());

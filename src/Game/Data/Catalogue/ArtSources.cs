@@ -13,7 +13,6 @@ public static class ArtSources
         Row("ShoeShop", ShoeTemplates.Shop),
         Row("Part", ShoeTemplates.Parts),
         Row("Brush", BrushTemplates.Shelf),
-        // OUTLINE (shop)
         Row("Widget", OfferItemButton.Templates),
         // Sneakers and what is put on them.
         Row("Sneaker", SneakerPictures.Shelf),

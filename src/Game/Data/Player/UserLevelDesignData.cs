@@ -18,4 +18,12 @@ public sealed class UserLevelDesignData
 
     public string? BoxId;
     public string? LacesId;
+
+    public SavedShoeTexturePaths GetTexturePaths() =>
+        new()
+        {
+            AlbedoFilePath = SavedTexturePath,
+            MetallicFilePath = SavedMetallicTexturePath,
+            NormalFilePath = SavedNormalTexturePath,
+        };
 }

@@ -48,6 +48,12 @@ public sealed partial class LevelManager
     /// <summary>For a shoe built from parts that has just been made the current one.</summary>
     public void SetupCurrentShoeForPainting()
     {
+        // The pair for the box is assembled the same way, and fresh paint layers would hide its design.
+        if (IsActiveState(GameState.Boxing))
+        {
+            return;
+        }
+
         string? slotId = _currentRepairOrder is null ? _storeSlotData?.SlotId : "";
         Shoe.LoadForPainting(Level, paintManager.GetColourById, UserData.GetCompletedDesign(slotId));
         sectionSelector.Load(Shoe);
