@@ -76,9 +76,11 @@ public static class PaintPatterns
 
     private static int Camo(Vector2 at)
     {
+        // Sheared by whole tiles and rippled, to hide the grid of the noise.
+        Vector2 warped = new Vector2(at.X + at.Y, at.Y) + new Vector2(0.12f * TileNoise.Smooth(at, 9, seed: 6));
         for (int ink = 3; ink > 0; ink--)
         {
-            if (TileNoise.Smooth(at, 4 + ink, seed: 11 * ink) > 0.36f + 0.13f * ink)
+            if (TileNoise.Smooth(warped, 3 + ink, seed: 11 * ink) > 0.36f + 0.13f * ink)
             {
                 return ink;
             }
