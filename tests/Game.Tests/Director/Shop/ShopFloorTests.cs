@@ -1,0 +1,186 @@
+namespace Palvane.Game.Tests;
+
+public class ShopFloorTests
+{
+    [Fact]
+    public void Swapped_designs_and_builds_and_a_new_name_are_kept()
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(
+            folder,
+            host =>
+            {
+                Playthrough game = Stocked(host);
+                game.DragSlot("StoreSlot0", "StoreSlot8");
+                game.DragSlot("BuildSlot0", "BuildSlot4");
+                game.DragSlot("BuildSlot4", "StoreSlot29");
+
+                game.OpenSlot("BuildSlot4");
+                game.Click(game.WaitFor(game.Screens.EditShoeBuildScreen).NameInput);
+                game.Player.Type("Zephyr");
+                game.Click(game.Screens.EditShoeBuildScreen.BackButton);
+            }
+        );
+
+        Sandbox.Run(
+            folder,
+            host =>
+            {
+                Playthrough game = Playthrough.Start(host);
+                Assert.Equal(
+                    ["StoreSlot0 Skylark", "StoreSlot8 Courtyard", "BuildSlot4 Zephyr"],
+                    game.Shop.AllStoreItems.Where(slot => slot.ContainsShoe)
+                        .Select(slot => $"{slot.Id} {slot.Data.LevelId ?? slot.Data.CurrentBlueprint!.DisplayName}")
+                );
+            }
+        );
+    }
+
+    [Fact]
+    public void A_swipe_a_hold_and_a_click_are_not_mistaken_for_each_other() =>
+        Sandbox.Run(host =>
+        {
+            Playthrough game = Stocked(host);
+            Vector2 shoe = game.ShowSlot("StoreSlot0");
+
+            game.Player.Press(shoe);
+            game.Player.GlideTo(shoe + new Vector2(60f, 0f), seconds: 0.2f);
+            host.RunFor(1f);
+            Assert.False(game.Shop.IsMovingItems);
+            game.Player.Release();
+            game.WaitForShop();
+
+            game.Player.Press(shoe);
+            host.RunFor(1f);
+            Assert.True(game.Shop.IsMovingItems);
+            game.Player.Release();
+            host.RunFor(0.5f);
+            Assert.True(game.Screens.MainMenuScreen.IsActiveView());
+
+            game.Player.Drag(shoe, shoe + new Vector2(4f, 2f), seconds: 0.1f);
+            game.WaitFor(game.Screens.EditShoeScreen);
+        });
+
+    [Fact]
+    public void A_design_can_be_painted_over_and_deleted() =>
+        Sandbox.Run(host =>
+        {
+            Playthrough game = Stocked(host);
+            game.OpenSlot("StoreSlot0");
+            game.Click(game.WaitFor(game.Screens.EditShoeScreen).EditButton);
+            game.PlayLevel();
+            game.LeaveResult();
+            game.PassPopUps();
+            Assert.Equal(
+                [5, 3],
+                game.Record.GetCompletedLevelInSlot("StoreSlot0")!.Designs.Select(each => each.Rating)
+            );
+
+            game.OpenSlot("StoreSlot0");
+            game.Delete(game.Screens.EditShoeScreen);
+            game.OpenSlot("BuildSlot0");
+            game.Delete(game.Screens.EditShoeBuildScreen);
+
+            Assert.Equal(
+                ["StoreSlot8"],
+                game.Shop.AllStoreItems.Where(slot => slot.ContainsShoe).Select(slot => slot.Id)
+            );
+        });
+
+    [Fact]
+    public void Shelved_designs_earn_except_while_the_game_is_paused() =>
+        Sandbox.Run(host =>
+        {
+            Playthrough game = Stocked(host);
+            float before = game.Record.CurrentCurrency;
+            host.RunFor(10f);
+            float after = game.Record.CurrentCurrency;
+            Assert.InRange(after - before, 3f, 4f);
+
+            TimeManager.Instance.Pause();
+            host.RunFor(2f);
+            Assert.Equal(after, game.Record.CurrentCurrency);
+        });
+
+    [Theory]
+    [InlineData(40f, 100, 0.04f)]
+    [InlineData(0f, 100, 0.001f)]
+    [InlineData(40f, 0, 0.001f)]
+    public void A_sale_never_falls_below_the_floor(float price, int sellFrequency, float sale) =>
+        Assert.Equal(sale, SalesManager.SaleOf(price, sellFrequency, cycleTime: 0.1f));
+
+    [Fact]
+    public void Each_room_has_its_decor_once_however_often_it_is_entered() =>
+        Sandbox.Run(host =>
+        {
+            Playthrough game = Stocked(host);
+            Transform workshop = Scene.Find<WorkshopSet>()!.Normal.DecorParent;
+            for (int visit = 0; visit < 2; visit++)
+            {
+                game.StartLevel("StoreSlot4", "Courtyard");
+                Assert.Equal((3, 0), (workshop.ChildCount, game.Shop.Room.DecorParent.ChildCount));
+
+                GameManager.Instance.GoToStore(changesWereMade: false);
+                game.PassPopUps();
+                Assert.Equal((0, 7), (workshop.ChildCount, game.Shop.Room.DecorParent.ChildCount));
+            }
+        });
+
+    [Fact]
+    public void Sharing_a_design_writes_its_card_and_gives_back_the_sound_and_the_buttons() =>
+        Sandbox.Run(host =>
+        {
+            Playthrough game = Stocked(host);
+            game.OpenSlot("StoreSlot0");
+            EditShoeScreen popUp = game.WaitFor(game.Screens.EditShoeScreen);
+
+            game.Click(popUp.GetComponentInChildren<ShareScreenshotButton>()!.shareButton);
+            Assert.True(PlaylistController.Bus.IsMuted);
+            game.AnswerDialog();
+
+            byte[] card = File.ReadAllBytes(Path.Combine(Application.DataFolder, SharingManager.Shared_Image_Name));
+            Assert.NotNull(Png.Decode(card));
+            Assert.Single(ServiceJournalReader.Events("share_design"));
+            Assert.False(PlaylistController.Bus.IsMuted);
+            Assert.Equal(2, popUp.GetComponentsInChildren<DisplayShoe>().Count);
+            game.Click(popUp.BackButton);
+        });
+
+    /// <summary>Two designs, each worth 40, and one build.</summary>
+    private static Playthrough Stocked(HeadlessHost host)
+    {
+        Playthrough game = Playthrough.StartExperienced(
+            host,
+            record =>
+            {
+                Shelve(record, "StoreSlot0", "Courtyard");
+                Shelve(record, "StoreSlot8", "Skylark");
+                record.BluePrints.Add(
+                    new SneakerBlueprint
+                    {
+                        Body = "BodyLow",
+                        DesignNumber = 1,
+                        SlotId = "BuildSlot0",
+                    }
+                );
+            }
+        );
+        game.PassPopUps();
+        return game;
+    }
+
+    private static void Shelve(UserData record, string slotId, string levelId)
+    {
+        record.SetLevelCompleted(
+            new LevelCompleteData
+            {
+                LevelId = levelId,
+                DesignId = $"{levelId}_Design",
+                TexturePaths = new SavedShoeTexturePaths(),
+                Rating = 3,
+                SlotId = slotId,
+            }
+        );
+        record.SetDesignPrice(slotId, 40f);
+    }
+}
