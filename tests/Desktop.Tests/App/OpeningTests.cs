@@ -28,7 +28,9 @@ public class OpeningTests
                 GameScene.Load();
                 UserData record = GameManager.Instance.UserData;
                 Assert.Equal("BuildSlot1", Assert.Single(record.BluePrints).SlotId);
-                Assert.NotNull(ShoeTextureManager.LoadTextureFile(record.GetCompletedDesign("StoreSlot7")!.SavedTexturePath));
+                Assert.NotNull(
+                    ShoeTextureManager.LoadTextureFile(record.GetCompletedDesign("StoreSlot7")!.SavedTexturePath)
+                );
                 Assert.True(GameManager.Instance.HasCompletedMandatoryTutorials());
             }
         );

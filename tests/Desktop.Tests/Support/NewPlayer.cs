@@ -45,7 +45,8 @@ internal sealed class NewPlayer : Component
     private static Wait Opened(UIView view) =>
         Wait.Until(() => view.IsActiveView() && view.HasFinishedOpening && !Screens.HideSceneCanvas.IsActiveAndEnabled);
 
-    private static Vector2 PointAt(Vector3 point) => CameraManager.Instance.CurrentMainCamera.WorldToScreenPoint(point).XY;
+    private static Vector2 PointAt(Vector3 point) =>
+        CameraManager.Instance.CurrentMainCamera.WorldToScreenPoint(point).XY;
 
     private static IEnumerator FollowCardTo(string slotId)
     {
@@ -62,7 +63,9 @@ internal sealed class NewPlayer : Component
         BuildSneakerScreen builder = Screens.BuildSneakerScreen;
         yield return Opened(builder);
         List<SneakerPart> free = GameManager.Instance.UserData.GetFreeSneakerParts();
-        foreach (SneakerPartsTabItem tab in builder.TabController.Tabs.TakeWhile(_ => !builder.ProceedButton.Interactable))
+        foreach (
+            SneakerPartsTabItem tab in builder.TabController.Tabs.TakeWhile(_ => !builder.ProceedButton.Interactable)
+        )
         {
             yield return Wait.Seconds(0.5f);
             yield return Click(tab.Button);
@@ -93,7 +96,9 @@ internal sealed class NewPlayer : Component
         foreach (float height in (float[])[0.6f, 0.12f])
         {
             yield return Press(PointAt(Shoe.Transform.TransformPoint(new Vector3(0.55f, height, -0.5f))));
-            yield return Wait.Until(() => LevelManager.Instance.PaintManager.SectionSelector.CurrentSection is not null);
+            yield return Wait.Until(() =>
+                LevelManager.Instance.PaintManager.SectionSelector.CurrentSection is not null
+            );
             yield return Scribble(Input.PointerPosition);
             yield return Release();
         }
@@ -150,5 +155,7 @@ internal sealed class NewPlayer : Component
     }
 
     private static Button LevelButton(string name) =>
-        Screens.InGameScreen.GetComponentsInChildren<Button>(includeInactive: true).First(button => button.Name == name);
+        Screens
+            .InGameScreen.GetComponentsInChildren<Button>(includeInactive: true)
+            .First(button => button.Name == name);
 }

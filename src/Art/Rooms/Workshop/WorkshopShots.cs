@@ -9,9 +9,8 @@ public static class WorkshopShots
     private const float LongLens = 32.18f;
 
     public static readonly CameraShot Painting = OfShoe(lift: 0.56f, distance: 11.8f);
-    public static readonly CameraShot Building = OfShoe(lift: 0.55f, distance: 12.4f);
 
-    /// <summary>The environment camera's shot behind <see cref="Painting"/> and <see cref="Building"/>.</summary>
+    /// <summary>The environment camera's shot behind <see cref="Painting"/>.</summary>
     public static readonly CameraShot Backdrop = CameraShot.Of(new Vector3(0f, -0.2f, 10.6f), 41f, 11f, 20f);
 
     public static readonly CameraShot Lacing = OfShoe(lift: 0.56f, distance: 11.6f);
