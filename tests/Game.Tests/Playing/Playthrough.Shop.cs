@@ -42,6 +42,16 @@ public sealed partial class Playthrough
         Host.RunFor(0.4f);
     }
 
+    public IEnumerable<string> FilledSlots() =>
+        Shop.AllStoreItems.Where(slot => slot.ContainsShoe).Select(slot => slot.Id);
+
+    /// <summary>A texture that the shoe on the shelf is drawn with.</summary>
+    public Texture2D ShownTexture(string slotId, string property)
+    {
+        Renderer section = Shop.SlotNamed(slotId).GetComponentInChildren<DisplayShoe>()!.Renderers[0];
+        return (Texture2D)section.SharedMaterial!.Properties.GetTexture(property)!;
+    }
+
     public Vector2 PointOfSlot(string slotId) =>
         PointAt(Shop.SlotNamed(slotId).Transform.Position + ShopLayout.NicheCentreOffset);
 }
