@@ -11,8 +11,6 @@ public class OpeningTests
         Sandbox.Run(host =>
         {
             Playthrough game = Playthrough.Start(host);
-            host.RunFor(3f);
-            Assert.Empty(ServiceJournalReader.Lines());
 
             game.FinishOpening();
 

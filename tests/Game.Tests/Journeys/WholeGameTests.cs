@@ -52,7 +52,9 @@ public class WholeGameTests
             .NormalLevelData.Concat(levels.GiftLevelData)
             .Select(level => level.Id)
             .Where(game.Record.HasUnlockedLevel)
-            .MinBy(id => game.Record.GetCompletedLevels().Count(slot => slot.LevelID == id && slot.SlotId is not null))!;
+            .MinBy(id =>
+                game.Record.GetCompletedLevels().Count(slot => slot.LevelID == id && slot.SlotId is not null)
+            )!;
     }
 
     private static void CheckEverythingIsDone(Playthrough game)
@@ -64,7 +66,10 @@ public class WholeGameTests
         game.WaitFor(game.Screens.GameCompleteScreen);
         Assert.Empty(EmptySlots(game));
         Assert.Empty(models.Except(game.Shop.AllStoreItems.Select(slot => slot.Data.LevelId)));
-        Assert.Equal(ContentManager.Instance.DailyGiftLibrary.Content.Select(gift => gift.ShoeId), record.UnlockedGiftIds);
+        Assert.Equal(
+            ContentManager.Instance.DailyGiftLibrary.Content.Select(gift => gift.ShoeId),
+            record.UnlockedGiftIds
+        );
         Assert.All(levels.VIPLevelData, level => Assert.True(record.HasUnlockedVIPDesign(level.Id)));
         Assert.Equal(
             ContentManager.Instance.SpecialOrderLibrary.RepairOrders.Count,

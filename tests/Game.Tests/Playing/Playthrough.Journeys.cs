@@ -33,7 +33,9 @@ public sealed partial class Playthrough
     public int ServeVip()
     {
         AcceptVipInvitation();
-        VIPLevelData level = GameManager.Instance.LevelLibrary.VIPLevelData.Last(each => Record.HasOfferedVIPLevel(each.Id));
+        VIPLevelData level = GameManager.Instance.LevelLibrary.VIPLevelData.Last(each =>
+            Record.HasOfferedVIPLevel(each.Id)
+        );
         BuildSneaker(level.Parts.Select(part => part.PartId));
         PassAdvertsUntil(Screens.InGameScreen.IsActiveView);
         return PlayLevelAndLeave();

@@ -59,23 +59,16 @@ public static class ShoeTextureManager
     }
 
     /// <returns>Null for a file that is missing, cannot be read or holds no picture.</returns>
-    public static Texture2D? LoadTextureFile(string? fileName) => LoadBytesIntoTexture2D(ReadBytes(fileName));
+    public static Texture2D? LoadTextureFile(string? fileName) =>
+        LoadBytesIntoTexture2D(Read(fileName, File.ReadAllBytes));
 
     public static Texture2D? LoadBytesIntoTexture2D(byte[]? bytes) => bytes is [_, ..] ? Png.Decode(bytes) : null;
 
     /// <summary>Decodes in the background, so that a whole shelf of shoes can be dressed in one frame.</summary>
     /// <param name="size">The width and height to bring the picture to.</param>
     /// <param name="standIn">Takes the place of a file that turns out to hold no picture.</param>
-    public static Texture2D? LoadInBackground(string? fileName, int size, Texture2D standIn)
-    {
-        if (ReadBytes(fileName) is not { } bytes)
-        {
-            return null;
-        }
-
-        Task<Color32[]> decoding = Task.Run(() => Resize(LoadBytesIntoTexture2D(bytes) ?? standIn, size));
-        return new Texture2D(size, size, () => decoding.Result) { Name = fileName! };
-    }
+    public static Texture2D? LoadInBackground(string? fileName, int size, Texture2D standIn) =>
+        Read(fileName, path => PictureFiles.Load(path, size, standIn));
 
     public static void HandleIOException() => ReportFailure(SaveFailedIOExceptionMessage);
 
@@ -86,37 +79,17 @@ public static class ShoeTextureManager
 
     private static bool Exists(string? fileName) => IsBareName(fileName) && File.Exists(GetFullTexturePath(fileName));
 
-    private static byte[]? ReadBytes(string? fileName)
+    private static T? Read<T>(string? fileName, Func<string, T> read)
+        where T : class
     {
         try
         {
-            return Exists(fileName) ? File.ReadAllBytes(GetFullTexturePath(fileName)) : null;
+            return Exists(fileName) ? read(GetFullTexturePath(fileName)) : null;
         }
         catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
         {
             return null;
         }
-    }
-
-    private static Color32[] Resize(Texture2D picture, int size)
-    {
-        if (picture.Width == size && picture.Height == size)
-        {
-            return picture.Pixels;
-        }
-
-        Color32[] source = picture.Pixels;
-        var resized = new Color32[size * size];
-        for (int y = 0; y < size; y++)
-        {
-            int row = y * picture.Height / size * picture.Width;
-            for (int x = 0; x < size; x++)
-            {
-                resized[y * size + x] = source[row + x * picture.Width / size];
-            }
-        }
-
-        return resized;
     }
 
     private static bool Attempt(Action write)

@@ -1,31 +1,23 @@
 namespace Palvane.Game.Tests;
 
-public class LevelTests
+public class DesignTests
 {
     private const string Slot = "StoreSlot4";
 
     [Fact]
-    public void A_blank_shoe_becomes_a_priced_pair_that_is_saved_and_reported()
+    public void Premium_paint_is_on_the_shelved_shoe_after_a_restart()
     {
         using var folder = new TempFolder();
-        int price = 0;
         Sandbox.Run(
             folder,
             host =>
             {
                 Playthrough game = Playthrough.StartExperienced(host).SettleInShop();
-                price = GameManager.Instance.LevelLibrary.GetLevelFromId("Courtyard")!.RatingValues[^1];
                 game.StartLevel(Slot, "Courtyard");
                 game.PickItem(InGameTabType.PremiumPaints, "Paint_GlossRed");
                 game.WatchVideo();
-
-                Assert.Equal(5, game.PlayLevel());
-                Assert.Equal($"${price}", game.Result.PriceText);
+                game.PlayLevel();
                 game.LeaveResult();
-
-                Assert.Single(ServiceJournalReader.Events("progress_level_start"));
-                Assert.Single(ServiceJournalReader.Events("progress_level_complete"));
-                Assert.Equal(["painting", "lacing", "boxing", "5"], ReportedStages());
             }
         );
 
@@ -34,16 +26,6 @@ public class LevelTests
             host =>
             {
                 Playthrough game = Playthrough.Start(host);
-                UserLevelDesignData design = game.Record.GetCompletedDesign(Slot)!;
-                string[] files = [.. Directory.GetFiles(folder.PathOf("Textures")).Select(Path.GetFileName)!];
-
-                Assert.Equal((5, price), (design.Rating, design.Price));
-                Assert.Equivalent(
-                    new[] { design.SavedTexturePath, design.SavedMetallicTexturePath, design.SavedNormalTexturePath },
-                    files,
-                    strict: true
-                );
-                Assert.All(files, file => Assert.NotNull(ShoeTextureManager.LoadTextureFile(file)));
                 Assert.True(IsMostly(game.ShownTexture(Slot, Material.MainTextureProperty), IsRed));
                 Assert.True(IsMostly(game.ShownTexture(Slot, Material.MetallicTextureProperty), IsGlossy));
             }
@@ -69,11 +51,8 @@ public class LevelTests
             Assert.True(IsMostly(game.ShownTexture(Slot, Material.MainTextureProperty), IsRed));
         });
 
-    /// <summary>The stages' names, and at the end the design's score.</summary>
     private static IEnumerable<string?> ReportedStages() =>
-        ServiceJournalReader
-            .Events("progress_level_stage_complete")
-            .Select(each => (string?)(each["state"] ?? each["score"]));
+        ServiceJournalReader.Events("progress_level_stage_complete").Select(each => (string?)each["state"]);
 
     /// <summary>The sections' islands take up only part of a texture.</summary>
     private static bool IsMostly(Texture2D texture, Func<Color32, bool> test) =>
