@@ -1,46 +1,33 @@
 namespace Palvane.Engine;
 
 /// <summary>
-/// Loads PNG files as square textures of a chosen size. They are decoded on worker threads, and the small ones are
-/// remembered, so that loading a file again costs nothing until it changes. Call from the main thread.
+/// Loads PNG files as square textures of a chosen size, decoding them on worker threads. While a texture of a file
+/// exists, loading the unchanged file again costs nothing. Call from the main thread.
 /// </summary>
 public static class PictureFiles
 {
-    private const int LargestRememberedSize = 512;
-    private const int MostRemembered = 96;
-
-    /// <summary>The one that was asked for longest ago comes first.</summary>
-    private static readonly OrderedDictionary<Request, Task<Color32[]?>> Remembered = [];
+    private static readonly List<Loan> Loans = [];
 
     /// <summary>The texture is the caller's to destroy, but its texels may be shared and must not be written to.</summary>
     /// <param name="standIn">Takes the place of a file that turns out to hold no picture.</param>
     /// <exception cref="IOException">The file cannot be read.</exception>
     public static Texture2D Load(string path, int size, Texture2D standIn)
     {
+        Loans.RemoveAll(loan => !loan.Borrower.TryGetTarget(out Texture2D? borrower) || !borrower.Exists());
+
         var file = new FileInfo(path);
         var request = new Request(file.FullName, file.Length, file.LastWriteTimeUtc, size);
-        if (!Remembered.Remove(request, out Task<Color32[]?>? decoding))
-        {
-            // Read now: the file may have been moved by the time a worker is free.
-            byte[] bytes = File.ReadAllBytes(path);
-            decoding = Task.Run(() => Png.Decode(bytes) is { } picture ? Resize(picture, size) : null);
-        }
-
-        Remember(request, decoding);
-        return new Texture2D(size, size, () => decoding.Result ?? Resize(standIn, size)) { Name = file.Name };
+        Task<Color32[]?> decoding = Loans.Find(loan => loan.Request == request)?.Decoding ?? StartDecoding(path, size);
+        var texture = new Texture2D(size, size, () => decoding.Result ?? Resize(standIn, size)) { Name = file.Name };
+        Loans.Add(new Loan(request, decoding, new WeakReference<Texture2D>(texture)));
+        return texture;
     }
 
-    private static void Remember(Request request, Task<Color32[]?> decoding)
+    private static Task<Color32[]?> StartDecoding(string path, int size)
     {
-        if (request.Size <= LargestRememberedSize)
-        {
-            Remembered.Add(request, decoding);
-        }
-
-        if (Remembered.Count > MostRemembered)
-        {
-            Remembered.RemoveAt(0);
-        }
+        // Read now: the file may have been moved by the time a worker is free.
+        byte[] bytes = File.ReadAllBytes(path);
+        return Task.Run(() => Png.Decode(bytes) is { } picture ? Resize(picture, size) : null);
     }
 
     /// <summary>Each texel is the mean of the corners of the patch that it covers, which is exact for halving.</summary>
@@ -82,4 +69,6 @@ public static class PictureFiles
         );
 
     private readonly record struct Request(string Path, long Length, DateTime WrittenAt, int Size);
+
+    private sealed record Loan(Request Request, Task<Color32[]?> Decoding, WeakReference<Texture2D> Borrower);
 }

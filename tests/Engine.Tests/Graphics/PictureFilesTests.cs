@@ -12,9 +12,10 @@ public class PictureFilesTests
 
             Texture2D first = PictureFiles.Load(path, size: 1, Texture2D.White);
             Color32[] texels = first.Pixels;
-            first.DestroyNow();
             Assert.Equal([new Color32(100, 50, 50)], texels);
-            Assert.Same(texels, PictureFiles.Load(path, size: 1, Texture2D.White).Pixels);
+            Texture2D second = PictureFiles.Load(path, size: 1, Texture2D.White);
+            first.DestroyNow();
+            Assert.Same(texels, second.Pixels);
 
             File.WriteAllText(path, "No longer a picture");
             Assert.Equal(Texture2D.White.Pixels, PictureFiles.Load(path, size: 1, Texture2D.White).Pixels);

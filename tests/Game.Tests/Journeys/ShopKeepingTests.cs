@@ -52,8 +52,10 @@ public class ShopKeepingTests
         Assert.Equal("Skylark", game.Record.GetCompletedLevelInSlot("StoreSlot0")!.LevelID);
 
         string before = Fingerprint(game, "StoreSlot1");
+        Color32[] untouched = game.ShownTexture("StoreSlot0", Material.MainTextureProperty).Pixels;
         game.Repaint("StoreSlot1", "Teal");
         game.PassPopUps();
+        Assert.Same(untouched, game.ShownTexture("StoreSlot0", Material.MainTextureProperty).Pixels);
         Assert.NotEqual(before, Fingerprint(game, "StoreSlot1"));
         Assert.Equal("Courtyard", game.Record.GetCompletedLevelInSlot("StoreSlot1")!.LevelID);
 

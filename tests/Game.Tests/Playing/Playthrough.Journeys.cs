@@ -23,6 +23,7 @@ public sealed partial class Playthrough
     public void BuildInSlot(string slotId, params IEnumerable<string> partIds)
     {
         OpenSlot(slotId);
+        PassAdvertsUntil(() => Screens.IsInValidBuildView);
         BuildSneaker(partIds);
         SaveBuild();
         PassAdvertsUntil(Menu.IsActiveOrCovered);
