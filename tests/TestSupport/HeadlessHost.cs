@@ -18,12 +18,15 @@ public sealed class HeadlessHost
     private readonly ConcurrentQueue<LogEntry> uncheckedErrors = [];
     private readonly Dictionary<string, bool> wasExpectedErrorSeen = [];
     private readonly OffscreenRenderDevice renderer = new();
+    private readonly GameWindow? window;
     private bool hasQuit;
 
     internal HeadlessHost(SandboxOptions options)
     {
         Calendar = new SettableCalendar(options.StartsAt);
         Player = new Player(this);
+        window = options.ShowsWindow ? new GameWindow(new WindowSize(Display.Width, Display.Height)) : null;
+        window?.Show();
         Log.Written += Record;
         GameLoop.Start(
             new HostSettings
@@ -32,11 +35,14 @@ public sealed class HeadlessHost
                 IsDevelopmentBuild = options.IsDevelopmentBuild,
                 Seed = options.Seed,
                 Calendar = Calendar,
-                RenderDevice = options.Draws ? renderer : new NullRenderDevice(),
+                RenderDevice = window?.RenderDevice ?? (options.Draws ? renderer : new NullRenderDevice()),
                 OpenLink = RecordLink,
             }
         );
     }
+
+    public event Action? FrameBegins;
+    public event Action? FrameEnded;
 
     public Player Player { get; }
 
@@ -61,7 +67,10 @@ public sealed class HeadlessHost
         for (int frame = 0; frame < frames; frame++)
         {
             Calendar.Now = Calendar.Now.AddSeconds(frameSeconds);
+            FrameBegins?.Invoke();
             GameLoop.Step(frameSeconds);
+            window?.Present();
+            FrameEnded?.Invoke();
             CheckErrors();
         }
     }
@@ -104,6 +113,7 @@ public sealed class HeadlessHost
         hasQuit = true;
         GameLoop.Stop();
         renderer.Dispose();
+        window?.Dispose();
         CheckErrors();
         if (wasExpectedErrorSeen.FirstOrDefault(expected => !expected.Value).Key is { } missing)
         {

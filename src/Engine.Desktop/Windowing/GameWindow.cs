@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Palvane.Engine.Desktop;
 
 /// <summary>The window the player sees: its size, its icon and the picture in it.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+public sealed unsafe class GameWindow : IDisposable
 {
     private const int PreferredHeight = 960;
     private const float LargestShareOfDisplay = 0.92f;

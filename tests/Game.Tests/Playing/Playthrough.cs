@@ -20,8 +20,11 @@ public sealed partial class Playthrough
     public static Playthrough Start(HeadlessHost host)
     {
         GameScene.Load();
-        return new Playthrough(host).WaitForFirstScreen();
+        return Join(host);
     }
+
+    /// <summary>Takes over a scene that is already loaded.</summary>
+    public static Playthrough Join(HeadlessHost host) => new Playthrough(host).WaitForFirstScreen();
 
     /// <summary>Starts as a player who has given consent and seen every tutorial, but made no shoe yet.</summary>
     /// <param name="prepare">Further changes to the record, made before the shop opens.</param>

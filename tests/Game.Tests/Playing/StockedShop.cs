@@ -1,0 +1,62 @@
+namespace Palvane.Game.Tests;
+
+/// <summary>Writes the record of a player who has been playing for a while, without playing it all.</summary>
+public static class StockedShop
+{
+    private const float Price = 200f;
+
+    private static LevelLibrary Levels => ContentManager.Instance.LevelLibrary;
+
+    /// <summary>Puts a copy of the design on the first empty shop slots, and a sneaker on as large a share of the build slots.</summary>
+    public static void Fill(UserData record, UserLevelDesignData design, int slotCount)
+    {
+        ILookup<bool, string> slots = ShopLayout.Sections.SelectMany(section => section.Slots).ToLookup(slot => slot.IsBuildSlot, slot => slot.Name);
+        List<LevelData> models = Levels.Content.FindAll(level => !level.IsVIP);
+        foreach ((int index, string slot) in slots[false].Where(each => record.GetCompletedDesign(each) is null).Take(slotCount).Index())
+        {
+            Shelve(record, slot, models[index % models.Count], design);
+        }
+
+        foreach ((int index, string slot) in slots[true].Take(slotCount / 3).Index())
+        {
+            List<UsedPartDefinition> parts = Levels.VIPLevelData[index % Levels.VIPLevelData.Count].Parts;
+            BuiltShoesManager.Instance.SaveBlueprint(new SneakerBlueprint(parts) { DesignNumber = index + 1, SlotId = slot });
+        }
+
+        record.SetHasSeenRatePopup();
+    }
+
+    private static void Shelve(UserData record, string slot, LevelData model, UserLevelDesignData design)
+    {
+        record.SetLevelUnlocked(model);
+        record.SetLevelCompleted(
+            new LevelCompleteData
+            {
+                LevelId = model.Id,
+                DesignId = model.Designs[0].Id,
+                Rating = design.Rating,
+                SlotId = slot,
+                UsedPremiumPaints = design.SavedMetallicTexturePath is not null,
+                TexturePaths = new SavedShoeTexturePaths
+                {
+                    AlbedoFilePath = CopyTexture(design.SavedTexturePath, slot),
+                    MetallicFilePath = CopyTexture(design.SavedMetallicTexturePath, slot),
+                    NormalFilePath = CopyTexture(design.SavedNormalTexturePath, slot),
+                },
+            }
+        );
+        record.SetDesignPrice(slot, Price);
+    }
+
+    private static string? CopyTexture(string? fileName, string slot)
+    {
+        if (fileName is null)
+        {
+            return null;
+        }
+
+        string folder = Path.Combine(Application.DataFolder, "Textures");
+        File.Copy(Path.Combine(folder, fileName), Path.Combine(folder, slot + fileName));
+        return slot + fileName;
+    }
+}
