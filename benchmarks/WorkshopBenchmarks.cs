@@ -43,7 +43,8 @@ public static class WorkshopBenchmarks
         game.PickItem(InGameTabType.PremiumPaints, PremiumPaint.Id);
     }
 
-    private static AccessoryData PremiumPaint => ContentManager.Instance.AccessoriesLibrary.PremiumPaintAccessoryData[^1];
+    private static AccessoryData PremiumPaint =>
+        ContentManager.Instance.AccessoriesLibrary.PremiumPaintAccessoryData[^1];
 
     private static double EmptyFrame()
     {

@@ -10,9 +10,16 @@ public static class StockedShop
     /// <summary>Puts a copy of the design on the first empty shop slots, and a sneaker on as large a share of the build slots.</summary>
     public static void Fill(UserData record, UserLevelDesignData design, int slotCount)
     {
-        ILookup<bool, string> slots = ShopLayout.Sections.SelectMany(section => section.Slots).ToLookup(slot => slot.IsBuildSlot, slot => slot.Name);
+        ILookup<bool, string> slots = ShopLayout
+            .Sections.SelectMany(section => section.Slots)
+            .ToLookup(slot => slot.IsBuildSlot, slot => slot.Name);
         List<LevelData> models = Levels.Content.FindAll(level => !level.IsVIP);
-        foreach ((int index, string slot) in slots[false].Where(each => record.GetCompletedDesign(each) is null).Take(slotCount).Index())
+        foreach (
+            (int index, string slot) in slots[false]
+                .Where(each => record.GetCompletedDesign(each) is null)
+                .Take(slotCount)
+                .Index()
+        )
         {
             Shelve(record, slot, models[index % models.Count], design);
         }
@@ -20,7 +27,9 @@ public static class StockedShop
         foreach ((int index, string slot) in slots[true].Take(slotCount / 3).Index())
         {
             List<UsedPartDefinition> parts = Levels.VIPLevelData[index % Levels.VIPLevelData.Count].Parts;
-            BuiltShoesManager.Instance.SaveBlueprint(new SneakerBlueprint(parts) { DesignNumber = index + 1, SlotId = slot });
+            BuiltShoesManager.Instance.SaveBlueprint(
+                new SneakerBlueprint(parts) { DesignNumber = index + 1, SlotId = slot }
+            );
         }
 
         record.SetHasSeenRatePopup();
