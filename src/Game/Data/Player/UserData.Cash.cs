@@ -44,8 +44,23 @@ public sealed partial class UserData
 
     public void SetDesignPrice(string? slotId, float price) => GetCompletedDesign(slotId)?.Price = price;
 
-    public float GetTotalLifetimeValueForModel(string model) =>
-        SlotsWithModel(model).SelectMany(slot => slot.Designs).Sum(design => design.LifetimeValue);
+    public float GetTotalLifetimeValueForModel(string model)
+    {
+        // A plain loop, as every cell of the catalogue asks in every frame.
+        float total = 0f;
+        foreach (UserLevelSaveData slot in completedLevels)
+        {
+            if (slot.LevelID == model)
+            {
+                foreach (UserLevelDesignData design in slot.Designs)
+                {
+                    total += design.LifetimeValue;
+                }
+            }
+        }
+
+        return total;
+    }
 
     public void SetHoldSaleItem(HoldSaleShoeData? item) => holdSaleShoeData = item;
 

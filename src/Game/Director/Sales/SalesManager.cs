@@ -8,11 +8,19 @@ public sealed class SalesManager(int _sendEventEveryNthUpdate = 1) : Component
     private const int SaleDecimals = 3;
     private const int CyclesPerNotice = 20;
 
+    // A cycle runs ten times a second, so it writes over its last ledger in place of making garbage.
+    private readonly List<SalesLedgerItem> ledger = [];
+    private readonly List<SalesLedgerItem> ledgerLines = [];
+
+    /// <summary>Looking up the level of a player's build makes a new one each time.</summary>
+    private readonly Dictionary<string, int?> sellFrequencies = [];
+
     private Routine? salesCycleCR;
     private int _nrOfCycles;
 
     public delegate void SalesUpdatedDelegate(List<SalesLedgerItem> ledger);
 
+    /// <summary>The ledger holds only until the next cycle.</summary>
     public static event SalesUpdatedDelegate? OnSalesUpdated;
 
     private static LevelLibrary LevelLibrary => ContentManager.Instance.LevelLibrary;
@@ -29,10 +37,10 @@ public sealed class SalesManager(int _sendEventEveryNthUpdate = 1) : Component
     public void ProcessCycle(float cycleTime)
     {
         UserData player = GameManager.Instance.UserData;
-        List<SalesLedgerItem> ledger = [];
+        ledger.Clear();
         foreach (UserLevelSaveData entry in player.GetCompletedLevels())
         {
-            Sell(entry, cycleTime, ledger);
+            Sell(entry, cycleTime);
         }
 
         player.ProcessSaleLedger(ledger);
@@ -46,26 +54,45 @@ public sealed class SalesManager(int _sendEventEveryNthUpdate = 1) : Component
 
     protected override void OnDestroy() => StopRoutine(salesCycleCR);
 
-    private void Sell(UserLevelSaveData entry, float cycleTime, List<SalesLedgerItem> ledger)
+    private void Sell(UserLevelSaveData entry, float cycleTime)
     {
-        if (LevelLibrary.FindNormalLevelById(entry.LevelID, includeVIP: true, includeGift: true) is not { } level)
+        if (SellFrequencyOf(entry.LevelID) is not { } sellFrequency)
         {
             return;
         }
 
         foreach (UserLevelDesignData design in entry.Designs)
         {
-            ledger.Add(
-                new SalesLedgerItem
-                {
-                    LevelId = entry.LevelID,
-                    DesignId = design.DesignID,
-                    SaleAmount = SaleOf(design.Price, level.SellFrequency, cycleTime),
-                    SlotId = entry.SlotId,
-                    Multiplier = _sendEventEveryNthUpdate,
-                }
-            );
+            SalesLedgerItem sale = AddLedgerLine();
+            sale.LevelId = entry.LevelID;
+            sale.DesignId = design.DesignID;
+            sale.SaleAmount = SaleOf(design.Price, sellFrequency, cycleTime);
+            sale.SlotId = entry.SlotId;
+            sale.Multiplier = _sendEventEveryNthUpdate;
         }
+    }
+
+    /// <summary>Null for a model that the catalogue lacks.</summary>
+    private int? SellFrequencyOf(string levelId)
+    {
+        if (!sellFrequencies.TryGetValue(levelId, out int? frequency))
+        {
+            frequency = LevelLibrary.FindNormalLevelById(levelId, includeVIP: true, includeGift: true)?.SellFrequency;
+            sellFrequencies[levelId] = frequency;
+        }
+
+        return frequency;
+    }
+
+    private SalesLedgerItem AddLedgerLine()
+    {
+        if (ledgerLines.Count == ledger.Count)
+        {
+            ledgerLines.Add(new SalesLedgerItem());
+        }
+
+        ledger.Add(ledgerLines[ledger.Count]);
+        return ledger[^1];
     }
 
     private IEnumerator CR_SalesCycle()

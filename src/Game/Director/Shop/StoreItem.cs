@@ -124,10 +124,18 @@ public sealed partial class StoreItem : QuendraBase, ISelectable
 
     public void OnSalesUpdated(List<SalesLedgerItem> ledger)
     {
-        List<SalesLedgerItem> sales = ledger.FindAll(sale => sale.SlotId == Id);
-        if (sales.Count > 0)
+        float? takings = null;
+        foreach (SalesLedgerItem sale in ledger)
         {
-            saleValue.Text = sales.Sum(sale => sale.DisplayAmount).ToString("n2", CultureInfo.CurrentCulture);
+            if (sale.SlotId == Id)
+            {
+                takings = takings.GetValueOrDefault() + sale.DisplayAmount;
+            }
+        }
+
+        if (takings is { } amount)
+        {
+            saleValue.Text = amount.ToString("n2", CultureInfo.CurrentCulture);
             triggerSalesCoroutine = StartRoutine(CR_TriggerSale());
         }
     }
@@ -183,8 +191,11 @@ public sealed partial class StoreItem : QuendraBase, ISelectable
         shoeDesignCompletedDesignElement.Load(entry.Designs[0].Rating);
     }
 
-    private void ShowBuild(SneakerBlueprint blueprint) =>
+    private void ShowBuild(SneakerBlueprint blueprint)
+    {
         CreateModel(BuiltShoesManager.Instance.CreateDisplayPrefabForBlueprint(blueprint.Id, GameLayers.Shoe, null)!);
+        shoeDesignCompletedDesignElement.Hide();
+    }
 
     private void ShowEmpty()
     {

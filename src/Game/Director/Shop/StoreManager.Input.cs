@@ -122,7 +122,15 @@ public sealed partial class StoreManager
             dragged.Move(hit);
         }
 
-        _swapItemSelector.Update(leaveSwapTarget, dragged.Visual.Position);
+        // A mouse can carry the shoe out of the window, over shelves that the player does not see.
+        if (new SortedStoreItem(_camera.WorldToViewportPoint(dragged.Visual.Position), dragged).IsVisible)
+        {
+            _swapItemSelector.Update(leaveSwapTarget, dragged.Visual.Position);
+        }
+        else
+        {
+            leaveSwapTarget?.Invoke();
+        }
     }
 
     private void OnPan(PanGesture gesture)

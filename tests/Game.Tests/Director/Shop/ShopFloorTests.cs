@@ -62,6 +62,56 @@ public class ShopFloorTests
         });
 
     [Fact]
+    public void A_shoe_dropped_outside_the_window_goes_back_to_its_shelf() =>
+        Sandbox.Run(host =>
+        {
+            Playthrough game = Stocked(host);
+
+            game.DragSlot("StoreSlot8", "StoreSlot29");
+
+            Assert.Equal(["StoreSlot0", "StoreSlot8", "BuildSlot0"], game.FilledSlots());
+        });
+
+    [Fact]
+    public void While_the_wheel_has_zoomed_in_a_drag_stays_in_the_section_and_a_click_opens_a_slot() =>
+        Sandbox.Run(host =>
+        {
+            Playthrough game = Stocked(host);
+            Vector2 middle = game.ShowSlot("StoreSlot4");
+            ZoomableCamera camera = CameraManager.Instance.StoreCamera;
+
+            game.Player.TurnWheel(middle, 10f);
+            host.RunFor(1f);
+            Assert.True(camera.IsZoomedIn);
+
+            float before = game.PointOfSlot("StoreSlot5").X;
+            game.Player.Drag(middle, middle with { X = 10f });
+            game.WaitForShop();
+            Assert.True(game.PointOfSlot("StoreSlot5").X < before);
+            Assert.Equal(0, CameraManager.Instance.CurrentSectionIndex);
+
+            game.OpenSlot("StoreSlot5");
+            game.WaitFor(game.Screens.ShoeCatalogueScreen);
+            game.GoBack();
+
+            game.Player.TurnWheel(middle, -10f);
+            host.RunFor(1f);
+            Assert.False(camera.IsZoomedIn);
+        });
+
+    [Fact]
+    public void Only_painted_designs_have_crowns() =>
+        Sandbox.Run(host =>
+        {
+            IEnumerable<StoreItem> crowned = Stocked(host)
+                .Shop.AllStoreItems.Where(slot =>
+                    slot.GetComponentInChildren<ShoeDesignCompletedDesignElement>() is not null
+                );
+
+            Assert.Equal(["StoreSlot0", "StoreSlot8"], crowned.Select(slot => slot.Id));
+        });
+
+    [Fact]
     public void A_design_can_be_painted_over_and_deleted() =>
         Sandbox.Run(host =>
         {

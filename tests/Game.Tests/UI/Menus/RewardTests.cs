@@ -35,6 +35,25 @@ public class RewardTests
         });
 
     [Fact]
+    public void The_bonus_button_pays_only_for_a_video_watched_to_its_end() =>
+        Sandbox.Run(host =>
+        {
+            Playthrough game = Playthrough.StartExperienced(host).SettleInShop();
+            game.Click(game.Menu.SuppliesButton);
+            var bonus = game.WaitFor(game.Screens.AccessoriesScreen).GetComponentInChildren<BonusRewardButton>()!;
+            int promised = bonus.BonusAmount;
+
+            game.Click(bonus.ClaimButton.Button);
+            game.CloseAdvert();
+            Assert.Equal(0f, game.Record.CurrentCurrency);
+
+            game.Click(bonus.ClaimButton.Button);
+            game.WatchVideo();
+            host.RunFor(3f);
+            Assert.Equal(promised, game.Record.CurrentCurrency);
+        });
+
+    [Fact]
     public void One_gift_is_offered_a_day_and_only_a_claim_moves_the_calendar_on()
     {
         using var folder = new TempFolder();

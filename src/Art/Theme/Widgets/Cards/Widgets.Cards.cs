@@ -45,7 +45,7 @@ public static partial class Widgets
         SpringButton locked = root.AddSpringButton("Locked").Inactive();
         Image lockedCard = locked.Body.AddPlate(Plates.CardLocked);
         Image lockedWell = lockedCard.AddBox(Color.Hex(0xCDBDE8), 11f).Stretch(4f, 4f, 4f, 38f);
-        Image silhouette = lockedWell.AddPicture().Stretch(4f);
+        Image silhouette = lockedWell.AddPicture().Stretch(0f, -1f, 0f, -7f);
         silhouette.Color = Tone.Grape.Lip.Faded(0.3f);
         lockedCard.AddIcon("lock", 19f, Palette.SoftInk).Pin(Alignment.BottomLeft, 19f, 19f, 10f, -12f);
 
@@ -56,7 +56,7 @@ public static partial class Widgets
                 Unlocked = open,
                 Locked = locked,
                 Well = well,
-                Picture = well.AddPicture().Stretch(2f),
+                Picture = well.AddPicture().Stretch(0f, -4f, 0f, -10f),
                 Silhouette = silhouette,
                 Title = card.AddLabel(default, name).DockBottom(20f, 25f, 11f),
                 LockedTitle = lockedCard

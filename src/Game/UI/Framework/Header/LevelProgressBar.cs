@@ -7,6 +7,7 @@ public sealed class LevelProgressBar : Component
 
     private Image levelProgressImage = null!;
     private Label levelLabel = null!;
+    private int? shownDesignCount;
 
     public GameManager GameManager => GameManager.Instance;
 
@@ -20,6 +21,7 @@ public sealed class LevelProgressBar : Component
 
     public void ShowLevelProgression()
     {
+        shownDesignCount = GameManager.TotalCompletedDesigns;
         int total = GameManager.TotalDesigns;
         int completed = Math.Min(GameManager.TotalCompletedDesigns, total);
         levelProgressImage.FillAmount = Maths.InverseLerp(0f, total, completed);
@@ -28,7 +30,8 @@ public sealed class LevelProgressBar : Component
 
     public void ReloadLevelProgression()
     {
-        if (SceneObject.IsActiveSelf)
+        // Every sale changes the record, but seldom the count.
+        if (SceneObject.IsActiveSelf && shownDesignCount != GameManager.TotalCompletedDesigns)
         {
             ShowLevelProgression();
         }
@@ -36,6 +39,8 @@ public sealed class LevelProgressBar : Component
 
     protected override void OnEnable()
     {
+        // The language may have changed meanwhile.
+        shownDesignCount = null;
         SettingsScreen.OnLanguageChanged += ShowLevelProgression;
         if (GameManager.Exists())
         {

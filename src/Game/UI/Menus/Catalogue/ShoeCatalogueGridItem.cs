@@ -117,10 +117,10 @@ public sealed partial class ShoeCatalogueGridItem : QuendraBase
     private void UpdateIcon(bool isRevealed)
     {
         _loadingObject.SetActive(true);
-        LevelPictures.Request(_level, _modelHolder, picture => ShowPicture(picture, isRevealed ? 1f : FadedAlpha));
+        LevelPictures.Request(_level, _modelHolder, picture => ShowPicture(picture, isRevealed));
     }
 
-    private void ShowPicture(Sprite picture, float alpha)
+    private void ShowPicture(Sprite picture, bool isRevealed)
     {
         if (_isDestroyed)
         {
@@ -130,7 +130,7 @@ public sealed partial class ShoeCatalogueGridItem : QuendraBase
         foreach (Image icon in _shoeIcons)
         {
             icon.Sprite = picture;
-            icon.Alpha = alpha;
+            icon.Color = isRevealed ? Color.White : icon.Color with { A = FadedAlpha };
         }
 
         _loadingObject.SetActive(false);
