@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Palvane.Art;
 
 namespace Palvane.Benchmarks;
 
@@ -18,6 +19,7 @@ public static class ShopBenchmarks
             new SandboxOptions { DataFolder = folder.Path, ShowsWindow = true },
             host =>
             {
+                SneakerArtAhead.Start();
                 GameScene.Load();
                 host.RunUntil(UIManager.Instance.MainMenuScreen.IsActiveView);
                 start = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;

@@ -64,6 +64,7 @@ internal static class Program
                 Console.Error.WriteLine(entry);
             }
         };
+        SneakerArtAhead.Start();
         DesktopHost.Run(options with { Icon = () => Icons.Window(IconSize) }, GameScene.Load);
     }
 }

@@ -12,6 +12,7 @@ public static class DesktopHost
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var dataFolder = new DataFolder(options.DataFolder);
+        Task<Texture2D>? icon = options.Icon is null ? null : Task.Run(options.Icon);
         using var window = new GameWindow(options.Size);
 
         GameLoop.Start(
@@ -23,12 +24,12 @@ public static class DesktopHost
                 OpenLink = OpenLink,
             }
         );
-        if (options.Icon is not null)
+        loadScene();
+        if (icon is not null)
         {
-            window.SetIcon(options.Icon());
+            window.SetIcon(icon.Result);
         }
 
-        loadScene();
         using AudioDevice? audio = AudioDevice.TryOpen();
         window.Show();
         try

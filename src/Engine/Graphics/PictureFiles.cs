@@ -18,7 +18,14 @@ public static class PictureFiles
         var file = new FileInfo(path);
         var request = new Request(file.FullName, file.Length, file.LastWriteTimeUtc, size);
         Task<Color32[]?> decoding = Loans.Find(loan => loan.Request == request)?.Decoding ?? StartDecoding(path, size);
-        var texture = new Texture2D(size, size, () => decoding.Result ?? Resize(standIn, size)) { Name = file.Name };
+        var texture = new Texture2D(
+            size,
+            size,
+            () => decoding.Result ?? TexelRows.Resize(standIn.Pixels, standIn.Width, size)
+        )
+        {
+            Name = file.Name,
+        };
         Loans.Add(new Loan(request, decoding, new WeakReference<Texture2D>(texture)));
         return texture;
     }
@@ -27,46 +34,8 @@ public static class PictureFiles
     {
         // Read now: the file may have been moved by the time a worker is free.
         byte[] bytes = File.ReadAllBytes(path);
-        return Task.Run(() => Png.Decode(bytes) is { } picture ? Resize(picture, size) : null);
+        return Task.Run(() => Png.Decode(bytes, size));
     }
-
-    /// <summary>Each texel is the mean of the corners of the patch that it covers, which is exact for halving.</summary>
-    private static Color32[] Resize(Texture2D picture, int size)
-    {
-        Color32[] source = picture.Pixels;
-        if (picture.Width == size && picture.Height == size)
-        {
-            return source;
-        }
-
-        var resized = new Color32[size * size];
-        for (int y = 0; y < size; y++)
-        {
-            int low = y * picture.Height / size * picture.Width;
-            int high = ((y + 1) * picture.Height - 1) / size * picture.Width;
-            for (int x = 0; x < size; x++)
-            {
-                int left = x * picture.Width / size;
-                int right = ((x + 1) * picture.Width - 1) / size;
-                resized[y * size + x] = Mean(
-                    source[low + left],
-                    source[low + right],
-                    source[high + left],
-                    source[high + right]
-                );
-            }
-        }
-
-        return resized;
-    }
-
-    private static Color32 Mean(Color32 a, Color32 b, Color32 c, Color32 d) =>
-        new(
-            (byte)((a.R + b.R + c.R + d.R) / 4),
-            (byte)((a.G + b.G + c.G + d.G) / 4),
-            (byte)((a.B + b.B + c.B + d.B) / 4),
-            (byte)((a.A + b.A + c.A + d.A) / 4)
-        );
 
     private readonly record struct Request(string Path, long Length, DateTime WrittenAt, int Size);
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Palvane.Engine;
@@ -20,7 +21,37 @@ public static class Png
     }
 
     /// <returns>Null unless the bytes hold a whole picture.</returns>
-    public static unsafe Texture2D? Decode(ReadOnlySpan<byte> file)
+    public static Texture2D? Decode(ReadOnlySpan<byte> file)
+    {
+        using SKBitmap? picture = DecodeTopDown(file);
+        if (picture is null)
+        {
+            return null;
+        }
+
+        Color32[] pixels = [.. TexelsOf(picture)];
+        TexelRows.Flip(pixels, picture.Width);
+        return new Texture2D(picture.Width, picture.Height, pixels);
+    }
+
+    /// <summary>The texels of the picture brought to a square. The full size never burdens the managed heap.</summary>
+    public static Color32[]? Decode(ReadOnlySpan<byte> file, int size)
+    {
+        using SKBitmap? picture = DecodeTopDown(file);
+        if (picture is null)
+        {
+            return null;
+        }
+
+        Color32[] pixels = TexelRows.Resize(TexelsOf(picture), picture.Width, size);
+        TexelRows.Flip(pixels, size);
+        return pixels;
+    }
+
+    private static Span<Color32> TexelsOf(SKBitmap picture) =>
+        MemoryMarshal.Cast<byte, Color32>(picture.GetPixelSpan());
+
+    private static SKBitmap? DecodeTopDown(ReadOnlySpan<byte> file)
     {
         using SKData data = SKData.CreateCopy(file);
         using SKCodec? codec = SKCodec.Create(data);
@@ -29,17 +60,13 @@ public static class Png
             return null;
         }
 
-        (int width, int height) = (codec.Info.Width, codec.Info.Height);
-        var pixels = new Color32[width * height];
-        fixed (Color32* address = pixels)
+        var picture = new SKBitmap(TexelRows.Format(codec.Info.Width, codec.Info.Height));
+        if (codec.GetPixels(picture.Info, picture.GetPixels()) == SKCodecResult.Success)
         {
-            if (codec.GetPixels(TexelRows.Format(width, height), (nint)address) != SKCodecResult.Success)
-            {
-                return null;
-            }
+            return picture;
         }
 
-        TexelRows.Flip(pixels, width);
-        return new Texture2D(width, height, pixels);
+        picture.Dispose();
+        return null;
     }
 }

@@ -3,7 +3,7 @@ namespace Palvane.Game;
 /// <summary>Makes the templates that the catalogue names out of the sneaker art.</summary>
 public static class ShoeTemplates
 {
-    private const int ShelfTextureSize = 512;
+    private const int DisplayTextureSize = 512;
 
     /// <summary>A whole model has one set of laces, which is filed under this body.</summary>
     private const ShoeModel OnlyBody = ShoeModel.Low;
@@ -96,7 +96,7 @@ public static class ShoeTemplates
     private static DisplayShoe BuildDisplay(string name, LaceRig[] laces)
     {
         DisplayShoe display = DisplayShoe.Build(name);
-        display.TextureSize = ShelfTextureSize;
+        display.TextureSize = DisplayTextureSize;
         LacesController.Build(display.Holder, laces, isLaced: true);
         return display;
     }

@@ -12,6 +12,8 @@ public sealed partial class DisplayShoe : QuendraBase
     public const string Bool_Pulse = "Bool_Pulse";
     public const string Bool_Spin = "Bool_Spin";
 
+    /// <summary>Enough for a shoe that is one of nine on the screen.</summary>
+    private const int ShelfTextureSize = 256;
     private const float LateLacesSeconds = 0.1f;
 
     private Animator? laceAnimator;
@@ -45,7 +47,7 @@ public sealed partial class DisplayShoe : QuendraBase
     public List<Renderer>? RenderersToHideWhenAnimated { get; set; }
     public bool HasBeenDestroyed { get; private set; }
 
-    /// <summary>Saved designs are loaded at this size.</summary>
+    /// <summary>Saved designs are loaded at this size, except on a shelf.</summary>
     public int TextureSize { get; set; } = SneakerAtlas.Size;
 
     private static AccessoriesConstants Accessories => ContentManager.Instance.AccessoriesLibrary.Constants;
@@ -195,7 +197,8 @@ public sealed partial class DisplayShoe : QuendraBase
 
     private Texture2D? LoadTexture(string? fileName, Texture2D? standIn)
     {
-        Texture2D? loaded = ShoeTextureManager.LoadInBackground(fileName, TextureSize, standIn ?? Texture2D.White);
+        int size = GetComponentInParent<StoreItem>() is null ? TextureSize : ShelfTextureSize;
+        Texture2D? loaded = ShoeTextureManager.LoadInBackground(fileName, size, standIn ?? Texture2D.White);
         loaded?.HasMipmaps = true;
         return loaded;
     }

@@ -5,6 +5,7 @@ public sealed partial class SneakerPartsTabController
 {
     /// <summary>Twice the canvas's width.</summary>
     private const float ReferenceScreenWidth = 750f;
+    private const float PickingReach = 100f;
 
     private RaycastItemSelector<ShoeSection> _partItemSelector = null!;
     private RectTransform? _discardButtonTransform;

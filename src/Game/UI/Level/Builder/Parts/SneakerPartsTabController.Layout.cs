@@ -56,7 +56,10 @@ public sealed partial class SneakerPartsTabController
             GameLayers.Shoe,
             mustBeSelectable: false,
             RaycastItemSelector<ShoeSection>.Mode.SelectedWhilePressed
-        );
+        )
+        {
+            MaxDistance = PickingReach,
+        };
         _partItemSelector.Configure(ShoePartSelected, onClear: ShoePartUnselected);
     }
 }
