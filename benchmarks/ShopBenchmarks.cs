@@ -41,9 +41,9 @@ public static class ShopBenchmarks
     /// <summary>One design is painted; every slot gets its own copy of the files, on a model of its own.</summary>
     private static void FillShop(HeadlessHost host)
     {
-        Playthrough game = WorkshopBenchmarks.StartWellEquipped(host);
+        Playthrough game = Playthrough.StartWellEquipped(host);
         game.StartLevel("StoreSlot0", "Skylark");
-        WorkshopBenchmarks.PickPremiumPaint(game);
+        game.PickPremiumPaint();
         game.PlayLevel();
         game.LeaveResult();
         StockedShop.Fill(game.Record, game.Record.GetCompletedDesign("StoreSlot0")!, slotCount: int.MaxValue);

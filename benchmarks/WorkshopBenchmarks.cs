@@ -24,28 +24,6 @@ public static class WorkshopBenchmarks
         yield return ("submit_worst_frame_ms", submitting);
     }
 
-    /// <summary>Starts with every model unlocked and a premium paint in the tray.</summary>
-    public static Playthrough StartWellEquipped(HeadlessHost host) =>
-        Playthrough
-            .StartExperienced(
-                host,
-                record =>
-                {
-                    ContentManager.Instance.LevelLibrary.Content.ForEach(record.SetLevelUnlocked);
-                    record.UnlockAccessory(PremiumPaint.Id);
-                }
-            )
-            .SettleInShop();
-
-    public static void PickPremiumPaint(Playthrough game)
-    {
-        game.WaitForTrays();
-        game.PickItem(InGameTabType.PremiumPaints, PremiumPaint.Id);
-    }
-
-    private static AccessoryData PremiumPaint =>
-        ContentManager.Instance.AccessoriesLibrary.PremiumPaintAccessoryData[^1];
-
     private static double EmptyFrame()
     {
         double mean = 0;
@@ -69,9 +47,9 @@ public static class WorkshopBenchmarks
             options,
             host =>
             {
-                Playthrough game = StartWellEquipped(host);
+                Playthrough game = Playthrough.StartWellEquipped(host);
                 game.StartLevel("StoreSlot0", "Skylark");
-                PickPremiumPaint(game);
+                game.PickPremiumPaint();
                 game.HoldSection(game.LookAtShoe().MaxBy(section => section.Count())!);
                 FrameMeter stroke = FrameMeter.Measure(host, () => Scribble(game));
                 figures = (stroke.P95Ms, stroke.MeanMs, stroke.BytesPerFrame);
@@ -97,7 +75,7 @@ public static class WorkshopBenchmarks
             InWindow,
             host =>
             {
-                Playthrough game = StartWellEquipped(host);
+                Playthrough game = Playthrough.StartWellEquipped(host);
                 foreach (string model in Models)
                 {
                     game.OpenSlot("StoreSlot0");
@@ -105,7 +83,7 @@ public static class WorkshopBenchmarks
                     host.RunFor(1f);
                     opening = Math.Max(opening, FrameMeter.Measure(host, () => Open(game, cell)).WorstMs);
 
-                    PickPremiumPaint(game);
+                    game.PickPremiumPaint();
                     game.PaintEverything();
                     submitting = Math.Max(submitting, FrameMeter.Measure(host, () => Submit(game)).WorstMs);
                     GameManager.Instance.GoToStore(changesWereMade: false);

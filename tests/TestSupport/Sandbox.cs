@@ -56,7 +56,7 @@ public static class Sandbox
 
         if (process.ExitCode != 0)
         {
-            throw new SandboxException($"{errors.Result}\n{output.Result}");
+            throw new SandboxException($"{errors.Result}\n{output.Result}", process.ExitCode);
         }
     }
 }

@@ -62,13 +62,13 @@ public sealed partial class Playthrough
         Click(confirm);
         Click(confirm);
         Host.RunUntil(() => !confirm.IsActiveAndEnabled, description: "the tutorial's card to go");
-
-        static bool IsContinue(Button button) => button.Name == "Tutorial/Continue";
     }
 
     public void Submit() => ClickWhenUncovered(SubmitButton);
 
     public void DiscardPaint() => ClickWhenUncovered(DiscardButton);
+
+    private static bool IsContinue(Button button) => button.Name == "Tutorial/Continue";
 
     private void ClickWhenUncovered(Button button)
     {

@@ -3,8 +3,14 @@ namespace Palvane.Game.StandIns;
 /// <summary>The dialogs that a phone's system would show.</summary>
 public sealed class LocalDialogs(ModalLayer layer) : IAlertDialog, IRatingPrompt
 {
-    public void Show(string title, string message, string button) =>
-        Dialog.Show(layer, title, message, picture: null, new DialogChoice(button));
+    /// <summary>An alert that is showing already is not stacked on itself: one full disk fails several writes.</summary>
+    public void Show(string title, string message, string button)
+    {
+        if (layer.Top is not Dialog shown || shown.Title != title || shown.Message != message)
+        {
+            Dialog.Show(layer, title, message, picture: null, new DialogChoice(button));
+        }
+    }
 
     public void Show(Action onAnswered) =>
         Dialog.Show(

@@ -27,7 +27,7 @@ public static class ShoeTextureManager
         bool isSaved = Attempt(() =>
         {
             Directory.CreateDirectory(Folder);
-            File.WriteAllBytes(GetFullTexturePath(fileName), png.GetAwaiter().GetResult());
+            AtomicFile.Write(GetFullTexturePath(fileName), png.GetAwaiter().GetResult());
         });
         if (!isSaved)
         {
