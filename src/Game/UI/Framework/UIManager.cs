@@ -7,47 +7,77 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     private const float ToastFadeSeconds = 0.5f;
     private const float ToastHoldSeconds = 1f;
 
+    private ScreenManager screenManager = null!;
+
+    private MainMenuScreen mainMenuScreen = null!;
+    private InGameScreen inGameScreen = null!;
+    private LevelCompleteScreen levelCompleteScreen = null!;
+    private BuildCompleteScreen buildCompleteScreen = null!;
+    private ShoeCatalogueScreen shoeCatalogueScreen = null!;
+    private AccessoriesScreen accessoriesScreen = null!;
+    private VIPLevelScreen vipLevelScreen = null!;
+    private LaceUpScreen laceUpScreen = null!;
+    private DesignCompleteScreen designCompleteScreen = null!;
+    private GameCompleteScreen gameCompleteScreen = null!;
+    private BuildShoeScreen buildShoeScreen = null!;
+    private EditShoeBuildScreen editShoeBuildScreen = null!;
+    private EditShoeScreen editShoeScreen = null!;
+    private SettingsScreen settingsScreen = null!;
+    private ShoeProgressScreen shoeProgressScreen = null!;
+    private ConsentScreen consentScreen = null!;
+    private DebugMenuScreen debugMenuScreen = null!;
+    private DailyGiftScreen dailyGiftScreen = null!;
+    private EnvironmentUpgradeScreen environmentUpgradeScreen = null!;
+    private TutorialScreen tutorialScreen = null!;
+    private MessageCenterScreen messageCenterScreen = null!;
+    private BuildSneakerScreen _buildSneakerScreen = null!;
+    private BuildVIPShoeScreen _buildVIPShoeScreen = null!;
+
+    private SectionSelectWidget sectionSelectWidget = null!;
+    private CanvasGroup hideSceneCanvas = null!;
+    private SceneObject customCursorGO = null!;
+    private SceneObject? spawnableUIConfetti;
     private CanvasGroup infoMessageCanvas = null!;
     private Label infoCanvasLabel = null!;
     private bool hasLoadedScene;
 
     public Canvas Canvas { get; set; } = null!;
-    public required ScreenManager ScreenManager { get; init; }
+    public ScreenManager ScreenManager => screenManager;
 
-    public required MainMenuScreen MainMenuScreen { get; init; }
-    public required InGameScreen InGameScreen { get; init; }
-    public required LevelCompleteScreen LevelCompleteScreen { get; init; }
-    public required BuildCompleteScreen BuildCompleteScreen { get; init; }
-    public required ShoeCatalogueScreen ShoeCatalogueScreen { get; init; }
-    public required AccessoriesScreen AccessoriesScreen { get; init; }
-    public required VIPLevelScreen VIPLevelScreen { get; init; }
-    public required LaceUpScreen LaceUpScreen { get; init; }
-    public required DesignCompleteScreen DesignCompleteScreen { get; init; }
-    public required GameCompleteScreen GameCompleteScreen { get; init; }
-    public required BuildShoeScreen BuildShoeScreen { get; init; }
-    public required EditShoeBuildScreen EditShoeBuildScreen { get; init; }
-    public required EditShoeScreen EditShoeScreen { get; init; }
-    public required SettingsScreen SettingsScreen { get; init; }
-    public required ShoeProgressScreen ShoeProgressScreen { get; init; }
-    public required ConsentScreen ConsentScreen { get; init; }
-    public required DebugMenuScreen DebugMenuScreen { get; init; }
-    public required DailyGiftScreen DailyGiftScreen { get; init; }
-    public required EnvironmentUpgradeScreen EnvironmentUpgradeScreen { get; init; }
-    public required TutorialScreen TutorialScreen { get; init; }
-    public required MessageCenterScreen MessageCenterScreen { get; init; }
-    public required BuildSneakerScreen BuildSneakerScreen { get; init; }
-    public required BuildVIPShoeScreen BuildVipShoeScreen { get; init; }
+    public MainMenuScreen MainMenuScreen => mainMenuScreen;
+    public InGameScreen InGameScreen => inGameScreen;
+    public LevelCompleteScreen LevelCompleteScreen => levelCompleteScreen;
+    public BuildCompleteScreen BuildCompleteScreen => buildCompleteScreen;
+    public ShoeCatalogueScreen ShoeCatalogueScreen => shoeCatalogueScreen;
+    public AccessoriesScreen AccessoriesScreen => accessoriesScreen;
+    public VIPLevelScreen VIPLevelScreen => vipLevelScreen;
+    public LaceUpScreen LaceUpScreen => laceUpScreen;
+    public DesignCompleteScreen DesignCompleteScreen => designCompleteScreen;
+    public GameCompleteScreen GameCompleteScreen => gameCompleteScreen;
+    public BuildShoeScreen BuildShoeScreen => buildShoeScreen;
+    public EditShoeBuildScreen EditShoeBuildScreen => editShoeBuildScreen;
+    public EditShoeScreen EditShoeScreen => editShoeScreen;
+    public SettingsScreen SettingsScreen => settingsScreen;
+    public ShoeProgressScreen ShoeProgressScreen => shoeProgressScreen;
+    public ConsentScreen ConsentScreen => consentScreen;
+    public DebugMenuScreen DebugMenuScreen => debugMenuScreen;
+    public DailyGiftScreen DailyGiftScreen => dailyGiftScreen;
+    public EnvironmentUpgradeScreen EnvironmentUpgradeScreen => environmentUpgradeScreen;
+    public TutorialScreen TutorialScreen => tutorialScreen;
+    public MessageCenterScreen MessageCenterScreen => messageCenterScreen;
+    public BuildSneakerScreen BuildSneakerScreen => _buildSneakerScreen;
+    public BuildVIPShoeScreen BuildVipShoeScreen => _buildVIPShoeScreen;
 
-    public required SectionSelectWidget SectionSelectWidget { get; init; }
+    public SectionSelectWidget SectionSelectWidget => sectionSelectWidget;
 
     /// <summary>The full-screen cover. Fade it with <see cref="FadeCover"/>.</summary>
-    public required CanvasGroup HideSceneCanvas { get; init; }
+    public CanvasGroup HideSceneCanvas => hideSceneCanvas;
 
     /// <summary>The pointing hand that the debug menu can show in place of the pointer.</summary>
-    public required SceneObject CustomCursorGo { get; init; }
+    public SceneObject CustomCursorGo => customCursorGO;
 
     /// <summary>A template that reward screens copy under this object.</summary>
-    public SceneObject SpawnableUIConfetti => field ??= BuildConfetti();
+    public SceneObject SpawnableUIConfetti => spawnableUIConfetti ??= BuildConfetti();
 
     public bool IsInValidPaintView => InGameScreen.IsActiveView();
     public bool IsInValidBuildView => BuildSneakerScreen.IsActiveView() || BuildVipShoeScreen.IsActiveView();

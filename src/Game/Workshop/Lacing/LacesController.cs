@@ -34,7 +34,9 @@ public sealed partial class LacesController : Component
     private int LastOrder => NumEyelets - 1;
     private int NextOrder => Math.Min(currentEyeletOrder + 1, LastOrder);
 
-    public static List<MeshRenderer> BowsUnder(Transform root) => Named<MeshRenderer>(root, BowName);
+    public static List<MeshRenderer> BowsUnder(Transform root) =>
+        root.GetComponentsInChildren<MeshRenderer>(includeInactive: true)
+            .FindAll(each => each.Name.Contains(BowName, StringComparison.Ordinal));
 
     /// <summary>Shows the laces that belong to the body, and no others.</summary>
     public LacesForModel SetupForModel(ShoeModel model)
@@ -43,8 +45,8 @@ public sealed partial class LacesController : Component
         LacesForModel group = _laceGroups.First(each => each.Model == model);
         group.Root.SetActive(true);
 
-        leftEyelets = Named<Transform>(group.Root.Transform, LeftEyeletPrefix);
-        rightEyelets = Named<Transform>(group.Root.Transform, RightEyeletPrefix);
+        leftEyelets = EyeletsUnder(group.Root.Transform, LeftEyeletPrefix);
+        rightEyelets = EyeletsUnder(group.Root.Transform, RightEyeletPrefix);
         lacesAnimator = group.Animator;
         group.BowRenderers = BowsUnder(group.Root.Transform);
         FindParticleHelpers();
@@ -114,10 +116,9 @@ public sealed partial class LacesController : Component
 
     protected override void OnEnable() => CanChangeMaterial = true;
 
-    private static List<T> Named<T>(Transform root, string fragment)
-        where T : Component =>
-        root.GetComponentsInChildren<T>(includeInactive: true)
-            .FindAll(each => each.Name.Contains(fragment, StringComparison.Ordinal));
+    private static List<Transform> EyeletsUnder(Transform root, string prefix) =>
+        root.GetComponentsInChildren<Transform>(includeInactive: true)
+            .FindAll(each => each.Name.StartsWith(prefix, StringComparison.Ordinal));
 
     private void FindParticleHelpers() =>
         particleHelpers = [

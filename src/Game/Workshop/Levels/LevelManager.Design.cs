@@ -98,16 +98,8 @@ public sealed partial class LevelManager
     }
 
     /// <summary>A VIP's sneaker is judged by its parts alone.</summary>
-    private static int RateBuild(GameContext context) =>
-        ((VIPLevelData)context.Level).CountPlacedParts(context.Construction?.AllParts ?? []) switch
-        {
-            >= 1f => 5,
-            >= 0.75f => 4,
-            >= 0.5f => 3,
-            >= 0.25f => 2,
-            >= 0f => 1,
-            _ => 0,
-        };
+    private int RateBuild(GameContext context) =>
+        LevelLibrary.GetVIPRating(((VIPLevelData)context.Level).CountPlacedParts(context.Construction?.AllParts ?? []));
 
     private static SavedShoeTexturePaths FilesNamed(string name) =>
         new()

@@ -20,6 +20,9 @@ public abstract partial class BrushBase
 
     protected EventSystem? eventSystem;
 
+    /// <summary>For a brush that scripts its own moves. The steered ones move frame by frame, and leave it unset.</summary>
+    protected TweenSequence? movementSeq;
+
     /// <summary>The part of the viewport in which the pointer steers the brush.</summary>
     public Rect SafeArea => safeArea;
 

@@ -6,9 +6,18 @@ public sealed partial class ShoeSetupHelper : Singleton<ShoeSetupHelper>
     private readonly Lazy<SceneObject> _reference = new(ShoeTemplates.BuildBareShoe);
     private readonly Lazy<SceneObject> _displayReference = new(ShoeTemplates.BuildBareDisplay);
 
+    // For authoring tools. In the game, each part brings its own material and its own grey.
+    private readonly ArtRef<Material> _shoeMaterial = new("ShoeMaterial/Matt");
+    private readonly ArtRef<Material> _shoePaintMaterial = new("ShoeMaterial/Matt");
+    private readonly MinMaxColor _grayColorRange = new() { Min = Color.Hex(0xCCCDD6), Max = Color.Hex(0xDCDDE4) };
+    private readonly List<Type> _sectionTypesToCopy = [typeof(MeshCollider)];
+
     public SneakerPartsLibrary PartsLibrary => ContentManager.Instance.SneakerPartsLibrary;
     public AccessoriesConstants AccessoriesConstants => ContentManager.Instance.AccessoriesLibrary.Constants;
-    public Material PaintShoeMaterial => SneakerMaterials.Shelf["Matt"];
+    public Material ShoeMaterial => _shoeMaterial.Required;
+    public Material PaintShoeMaterial => _shoePaintMaterial.Required;
+    public MinMaxColor GrayColorRange => _grayColorRange;
+    public IReadOnlyList<Type> SectionTypesToCopy => _sectionTypesToCopy;
 
     /// <summary>All that a display model consists of.</summary>
     public IReadOnlyList<Type> ComponentsToKeep { get; } =

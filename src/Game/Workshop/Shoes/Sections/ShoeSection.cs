@@ -149,6 +149,9 @@ public sealed partial class ShoeSection : Component
 
     public void SetupAlbedoColor() => albedoPaintable?.BaseColor = Color.White;
 
+    /// <summary>An authoring step with no work to do: the unpainted colour is one tone, which needs no map.</summary>
+    public void SetupDefaultColorMap() { }
+
     /// <summary>Names the layers that have no texture yet.</summary>
     public string CheckDefaultTextures() =>
         (albedoPaintable is { IsActivated: true } ? "" : "Albedo missing")
