@@ -5,6 +5,7 @@ public static class EffectArt
 {
     public const string Confetti = nameof(Confetti);
     public const string Sparkles = nameof(Sparkles);
+    public const string Glints = nameof(Glints);
     public const string Sale = nameof(Sale);
     public const string Poof = nameof(Poof);
     public const string Bubbles = nameof(Bubbles);
@@ -19,6 +20,7 @@ public static class EffectArt
     {
         [Confetti] = () => ConfettiFountain(unit: 1f),
         [Sparkles] = () => SparkleRing(unit: 1f, count: 22),
+        [Glints] = () => SparkleRing(unit: 0.4f, count: 26),
         [Sale] = CoinHop,
         [Poof] = DustCloud,
         [Bubbles] = RisingBubbles,

@@ -13,6 +13,9 @@ public sealed partial class Playthrough
         }
     }
 
+    /// <summary>The ids of what is on the bench, the body first.</summary>
+    public IEnumerable<string> PlacedParts => Builder.TabController.Construction?.AllParts.Select(part => part.Id) ?? [];
+
     public void AcceptConsent() => Click(WaitFor(Screens.ConsentScreen).AcceptButton);
 
     public void ReadTutorialCard(string stepId)
@@ -26,18 +29,29 @@ public sealed partial class Playthrough
     /// <summary>Opens the part's tab and drags the part from its tray onto the shoe.</summary>
     public void PlacePart(string partId)
     {
+        LiftPart(partId);
+        Player.GlideTo(Display.Size / 2f, seconds: 0.1f);
+        Player.Release();
+        Host.RunUntil(() => PlacedParts.Contains(partId), timeLimit: 2f, description: $"{partId} to land");
+    }
+
+    /// <summary>Opens the part's tab.</summary>
+    /// <returns>The part's cell in the tray.</returns>
+    public SneakerPartTrayButton ShowPart(string partId)
+    {
         SneakerPartsTabController parts = Builder.TabController;
         SneakerPartType type = parts.PartsLibrary.GetPartById(partId).Type;
         SneakerPartsTabItem tab = parts.Tabs.First(each => each.Group.Type == type);
         Host.RunFor(0.4f);
         Click(tab.Button);
+        return tab.Tray.Items.First(each => each.Value.Id == partId);
+    }
 
-        SneakerPartTrayButton button = tab.Tray.Items.First(each => each.Value.Id == partId);
-        Player.Press(button);
+    /// <summary>Pulls the part out of its tray, and keeps hold of it.</summary>
+    public void LiftPart(string partId)
+    {
+        Player.Press(ShowPart(partId));
         Player.GlideTo(Input.PointerPosition + new Vector2(0f, Display.Height * 0.1f), seconds: 0.05f);
-        Player.GlideTo(Display.Size / 2f, seconds: 0.1f);
-        Player.Release();
-        Host.RunUntil(() => parts.Construction?.AllParts.Any(placed => placed.Id == partId) == true, timeLimit: 2f);
     }
 
     /// <summary>Places the parts, the body first, and presses Done.</summary>

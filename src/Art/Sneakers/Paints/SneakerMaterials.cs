@@ -26,6 +26,7 @@ public static class SneakerMaterials
         ["Silhouette"] = () => new Material(Material.UnlitShader) { Color = SilhouetteColour },
         ["Unpainted"] = Unpainted,
         ["Unpaintable"] = Unpainted,
+        ["InHand"] = InHand,
     };
 
     public static ArtShelf<Material> Shelf { get; } = new("sneaker material", Recipes.Keys, Make);
@@ -45,6 +46,14 @@ public static class SneakerMaterials
     }
 
     private static Material Unpainted() => new(Shader) { Color = PaintPalette.Shelf[PaintPalette.UnpaintedId] };
+
+    /// <summary>A loose part glows, so that it stands out against the white shoe behind it.</summary>
+    private static Material InHand()
+    {
+        Material material = Unpainted();
+        material.Properties.SetFloat(HighlightProperty, 1f);
+        return material;
+    }
 
     private static Material Leather()
     {

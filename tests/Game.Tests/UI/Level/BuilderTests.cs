@@ -15,27 +15,121 @@ public class BuilderTests
 
             Vector2 sole = game.PointAt(builder.TabController.ModelRoot.TransformPoint(new Vector3(0f, 0.15f, -0.5f)));
             game.Player.Click(sole);
-            Assert.Equal(3, Placed(builder).Count());
+            Assert.Equal(3, game.PlacedParts.Count());
             game.Player.Drag(sole, Player.PointOf(builder.DiscardButton));
-            Assert.Equal(["BodyLow", "ToeGuard"], Placed(builder));
+            Assert.Equal(["BodyLow", "ToeGuard"], game.PlacedParts);
             Assert.False(builder.ProceedButton.Interactable);
 
             game.PlacePart("BodyHigh");
-            Assert.Equal(["BodyHigh"], Placed(builder));
+            Assert.Equal(["BodyHigh"], game.PlacedParts);
         });
 
-    [Fact]
-    public void A_drag_along_the_tray_places_nothing() =>
+    [Theory]
+    [InlineData("BodyLow")]
+    [InlineData("BodyHigh")]
+    public void Every_kind_of_part_can_be_dropped_anywhere_on_the_shoe_and_taken_off_again(string body) =>
         Sandbox.Run(host =>
         {
             Playthrough game = OpenBuilder(host);
-            host.RunFor(1f);
-            Vector2 body = Player.PointOf(game.Builder.TabController.Tabs.First().Tray.Items[0]);
+            Transform stand = game.Builder.TabController.ModelRoot;
+            Vector3[] heelCollarAndToe = [new(-1.3f, 0.4f, 0f), new(-0.6f, 1.6f, 0f), new(1.3f, 0.4f, 0f)];
+            game.PlacePart(body);
 
-            game.Player.Drag(body, body with { X = Display.Width / 2f });
+            foreach (string partId in game.FreeParts(game.Builder.TabController.Tabs.Count()).Skip(1))
+            {
+                foreach (Vector3 spot in heelCollarAndToe)
+                {
+                    game.LiftPart(partId);
+                    game.Player.GlideTo(game.PointAt(stand.TransformPoint(spot)), seconds: 0.1f);
+                    game.Player.Release();
+                    host.RunFor(0.5f);
+                    Assert.Equal([body, partId], game.PlacedParts);
+
+                    game.Player.Drag(PointOnPart(game, partId), Player.PointOf(game.Builder.DiscardButton));
+                    Assert.Equal([body], game.PlacedParts);
+                }
+            }
+        });
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.06f)]
+    [InlineData(-0.06f)]
+    public void A_drag_that_ends_over_the_tray_or_its_tabs_leaves_the_build_alone(float stray) =>
+        Sandbox.Run(host =>
+        {
+            Playthrough game = OpenBuilder(host);
+            Array.ForEach(["BodyLow", "SoleCup"], game.PlacePart);
+            Vector2 otherBody = Player.PointOf(game.ShowPart("BodyHigh"));
+
+            game.Player.Drag(otherBody, new Vector2(Display.Width / 2f, otherBody.Y + stray * Display.Height));
             host.RunFor(1f);
 
-            Assert.Null(game.Builder.TabController.Construction);
+            Assert.Equal(["BodyLow", "SoleCup"], game.PlacedParts);
+            Assert.True(game.Builder.TabController.Construction!.RootObject.IsActiveSelf);
+        });
+
+    [Fact]
+    public void Grabbing_a_part_while_a_body_lands_leaves_nothing_hanging_in_the_air() =>
+        Sandbox.Run(host =>
+        {
+            Playthrough game = OpenBuilder(host);
+            SneakerPartTrayButton otherBody = game.ShowPart("BodyHigh");
+            game.LiftPart("BodyLow");
+            game.Player.GlideTo(Display.Size / 2f, seconds: 0.1f);
+            game.Player.Release();
+
+            game.Player.Drag(Player.PointOf(otherBody), Display.Size / 2f, seconds: 0.5f);
+            host.RunFor(1f);
+
+            Assert.Single(game.PlacedParts);
+            Assert.DoesNotContain(Scene.FindAll<SneakerPartModel>(), model => model.IsActiveAndEnabled);
+        });
+
+    [Fact]
+    public void The_first_build_opens_one_tab_at_a_time_and_cannot_skip_one() =>
+        Sandbox.Run(host =>
+        {
+            Playthrough game = Playthrough.Start(host);
+            while (!game.Screens.IsInValidBuildView)
+            {
+                game.MakeOpeningMove();
+            }
+
+            List<SneakerPartsTabItem> tabs = [.. game.Builder.TabController.Tabs];
+            List<string> parts = game.FreeParts(count: 6);
+            game.PlacePart(parts[0]);
+            game.LiftPart(parts[0]);
+            game.Player.GlideTo(Display.Size / 2f, seconds: 0.1f);
+            game.Player.Release();
+            game.Player.Click(tabs[1].Button);
+            host.RunFor(1f);
+            Assert.Equal(tabs[2..], tabs.Where(tab => tab.Button.Padlock.Enabled && !tab.Button.Interactable));
+
+            parts[1..^1].ForEach(game.PlacePart);
+            Assert.False(game.Builder.ProceedButton.Interactable);
+            game.PlacePart(parts[^1]);
+            Assert.True(game.Builder.ProceedButton.Interactable);
+            Assert.False(game.Builder.DiscardButton.Interactable);
+        });
+
+    [Fact]
+    public void Double_clicks_finish_and_save_a_build_once() =>
+        Sandbox.Run(host =>
+        {
+            Playthrough game = OpenBuilder(host);
+            game.FreeParts(count: 6).ForEach(game.PlacePart);
+
+            DoubleClick(game, game.Builder.ProceedButton);
+            BuildCompleteScreen result = game.WaitFor(game.Screens.BuildCompleteScreen);
+            DoubleClick(game, result.BonusButton);
+            game.WatchVideo();
+            DoubleClick(game, result.SaveButton);
+            game.PassAdvertsUntil(game.Menu.IsActiveOrCovered);
+            game.PassPopUps();
+
+            Assert.Single(game.Record.BluePrints);
+            Assert.Equal(150f, game.Record.CurrentCurrency);
         });
 
     [Fact]
@@ -77,6 +171,23 @@ public class BuilderTests
         return game;
     }
 
-    private static IEnumerable<string> Placed(BuildSneakerScreen builder) =>
-        builder.TabController.Construction!.AllParts.Select(part => part.Id);
+    private static void DoubleClick(Playthrough game, Button button)
+    {
+        game.Click(button);
+        game.Host.RunFor(0.05f);
+        game.Player.Click(Player.PointOf(button));
+    }
+
+    /// <summary>Looks down the middle of the part's outline for a spot where nothing else is in front of it.</summary>
+    private static Vector2 PointOnPart(Playthrough game, string partId)
+    {
+        SceneObject section = game.Builder.TabController.Construction!.Parts.Single(part => part.Id == partId).Instances[0];
+        Collider collider = section.GetComponentInChildren<Collider>()!;
+        Vector2 middle = game.PointAt(collider.Bounds.Center);
+        return Enumerable.Range(0, Display.Height).Select(y => middle with { Y = y }).First(IsOnPart);
+
+        bool IsOnPart(Vector2 point) =>
+            Physics.Raycast(CameraManager.Instance.GameCamera.ScreenPointToRay(point), out RaycastHit hit)
+            && hit.Collider == collider;
+    }
 }

@@ -37,7 +37,7 @@ public class TabItem : Component
 
     public void SetController(TabController controller) => tabController = controller;
 
-    public void ToggleInteractable(bool interactable) => _button.Interactable = interactable;
+    public virtual void ToggleInteractable(bool interactable) => _button.Interactable = interactable;
 
     /// <summary>Invites a press, for a tutorial.</summary>
     public void Highlight()

@@ -1,21 +1,27 @@
 namespace Palvane.UI;
 
 /// <summary>The state of one build, shared by the tabs, the trays, their buttons and the dragged models.</summary>
-public sealed class SneakerBuildContext(Transform modelRoot, IReadOnlyList<ParticleSystem> attachmentParticles)
+public sealed class SneakerBuildContext(Transform modelRoot, IReadOnlyList<ParticleSystem> attachmentParticles, bool displayAllVersions = false)
 {
-    private static readonly Color GhostColour = Color.Hex(0xFFE15C, alpha: 0.55f);
+    private static readonly Color GhostColour = Color.Hex(0xFFE15C, alpha: 0.8f);
+
+    private readonly Transform _modelRoot = modelRoot;
+    private readonly Material _shoeMaterial = SneakerMaterials.Shelf["Unpainted"];
+    private readonly Material _dragPartMaterial = SneakerMaterials.Shelf["InHand"];
+    private readonly Material _silhouetteMaterial = new(Material.UnlitShader) { Blend = BlendMode.Alpha, Color = GhostColour };
+    private readonly IReadOnlyList<ParticleSystem> _attachmentParticles = attachmentParticles;
+    private readonly bool _displayAllVersions = displayAllVersions;
 
     /// <summary>Where the shoe stands.</summary>
-    public Transform ShoeParent => modelRoot;
+    public Transform ShoeParent => _modelRoot;
 
-    public IReadOnlyList<ParticleSystem> AttachmentParticles => attachmentParticles;
-    public Material ShoeMaterial => SneakerMaterials.Shelf["Unpainted"];
-    public Material DragPartMaterial => SneakerMaterials.Shelf["Unpainted"];
-    public Material SilhouetteMaterial { get; } =
-        new(Material.UnlitShader) { Blend = BlendMode.Alpha, Color = GhostColour };
+    public IReadOnlyList<ParticleSystem> AttachmentParticles => _attachmentParticles;
+    public Material ShoeMaterial => _shoeMaterial;
+    public Material DragPartMaterial => _dragPartMaterial;
+    public Material SilhouetteMaterial => _silhouetteMaterial;
 
     /// <summary>The trays list every body's version of a part.</summary>
-    public bool DisplayAllVersions { get; init; }
+    public bool DisplayAllVersions => _displayAllVersions;
 
     /// <summary>What the placed body is valid for; none without a body.</summary>
     public ShoeModel CurrentModel { get; set; }
@@ -35,7 +41,7 @@ public sealed class SneakerBuildContext(Transform modelRoot, IReadOnlyList<Parti
     public SneakerPartTrayButton? PreviouslySelectedTrayButton { get; set; }
 
     /// <summary>Where a part sits once it is attached.</summary>
-    public Transform Seat => CurrentShoe.Exists() ? CurrentShoe.RenderMeshContainer : modelRoot;
+    public Transform Seat => CurrentShoe.Exists() ? CurrentShoe.RenderMeshContainer : _modelRoot;
 
     public void Reset()
     {

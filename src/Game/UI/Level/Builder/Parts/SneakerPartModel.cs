@@ -6,6 +6,8 @@ public sealed class SneakerPartModel : Component
     private const float FlightSeconds = 0.2f;
     private const float ShrinkSeconds = 0.15f;
 
+    private readonly int _shoeLayer = Layers.Named(GameLayers.Shoe);
+    private readonly int _3dUILayer = Layers.Named(GameLayers.OverInterface);
     private List<MeshRenderer> _renderers = [];
     private Transform? _ghostParent;
     private SneakerBuildContext _context = null!;
@@ -39,7 +41,7 @@ public sealed class SneakerPartModel : Component
             return;
         }
 
-        _ghostParent = new SceneObject("GhostModels_" + part.Id) { Layer = Layers.Named(GameLayers.Shoe) }.Transform;
+        _ghostParent = new SceneObject("GhostModels_" + part.Id) { Layer = _shoeLayer }.Transform;
         AttachGhostToShoe(context);
         List<MeshRenderer> ghosts =
         [
@@ -63,10 +65,9 @@ public sealed class SneakerPartModel : Component
     /// <summary>Brings the model in front of the interface.</summary>
     public void UpdateVisuals(bool isFullyScaled, bool isWithinSnapDist)
     {
-        int layer = Layers.Named(GameLayers.OverInterface);
         foreach (MeshRenderer renderer in _renderers)
         {
-            renderer.SceneObject.Layer = layer;
+            renderer.SceneObject.Layer = _3dUILayer;
         }
     }
 

@@ -7,12 +7,19 @@ public sealed partial class SneakerPartsTabController
     private const float LiftedOut = 0.3f;
 
     private readonly float _minDragForFullScale = 0.8f;
-    private readonly float _maxDistanceForConfirm = 2.2f;
+
+    /// <summary>About a shoe's length, so that even a heel that is let go over the toe finds its place.</summary>
+    private readonly float _maxDistanceForConfirm = 3f;
 
     /// <summary>Looks as the workshop's camera does, but draws the dragged parts over the interface.</summary>
     private Camera _cam = null!;
 
+    /// <summary>A dropped part is on its way to the shoe, and nothing else can be picked up until it lands.</summary>
+    private bool isPartInFlight;
+
     private static Camera _mainCamera => CameraManager.Instance.CurrentMainCamera;
+
+    private bool IsPointerAboveTabs => Input.PointerPosition.Y > _tabRoot.ScreenRect().Max.Y;
 
     protected override void Update()
     {
@@ -26,7 +33,7 @@ public sealed partial class SneakerPartsTabController
         {
             Drag(visual);
         }
-        else
+        else if (!isPartInFlight)
         {
             UpdateDeletion();
         }
@@ -49,6 +56,11 @@ public sealed partial class SneakerPartsTabController
 
     private void OnPartSelected(SneakerPart part, SneakerPartTray tray, SneakerPartTrayButton button, PointerEvent data)
     {
+        if (isPartInFlight)
+        {
+            return;
+        }
+
         _context.CurrentPartSpawnPoint = PointerInWorld();
         _context.CurrentPartVisual = _partCache!.GetInstance(part, _context.CurrentPartSpawnPoint, _context);
         _context.PreviouslySelectedTrayButton = tray.Selected;
@@ -77,7 +89,7 @@ public sealed partial class SneakerPartsTabController
         if (!Input.IsHeld)
         {
             bool isNearShoe = Vector3.Distance(visual.Transform.Position, ModelRoot.Position) <= _maxDistanceForConfirm;
-            Drop(visual, isOnShoe: isNearShoe && lift > LiftedOut);
+            Drop(visual, isOnShoe: isNearShoe && IsPointerAboveTabs);
         }
     }
 
@@ -92,24 +104,28 @@ public sealed partial class SneakerPartsTabController
         }
 
         DiscardPart(visual, wasApplied: false);
-        if (_isInTutorialFlow && CurrentTab == _nextExpectedTab)
-        {
-            ShowDragHintSoon();
-        }
+        ShowDragHintSoon();
     }
 
-    private void ConfirmPart(SneakerPartModel visual, SneakerPartTray tray) =>
-        visual.Confirm(() =>
+    private void ConfirmPart(SneakerPartModel visual, SneakerPartTray tray)
+    {
+        isPartInFlight = true;
+        visual.Confirm(() => Land(visual, tray));
+    }
+
+    private void Land(SneakerPartModel visual, SneakerPartTray tray)
+    {
+        isPartInFlight = false;
+
+        // The build may have been discarded while the part flew.
+        bool fits = visual.Part.Type == SneakerPartType.MainBody || Construction is not null;
+        DiscardPart(visual, wasApplied: fits);
+        if (fits)
         {
-            // The build may have been discarded while the part flew.
-            bool fits = visual.Part.Type == SneakerPartType.MainBody || Construction is not null;
-            DiscardPart(visual, wasApplied: fits);
-            if (fits)
-            {
-                PartConfirmed(visual.Part);
-                tray.SelectById(visual.Part.Id);
-            }
-        });
+            PartConfirmed(visual.Part);
+            tray.SelectById(visual.Part.Id);
+        }
+    }
 
     private void DiscardPart(SneakerPartModel visual, bool wasApplied)
     {

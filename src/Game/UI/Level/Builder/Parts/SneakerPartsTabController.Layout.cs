@@ -21,6 +21,7 @@ public sealed partial class SneakerPartsTabController
             _tabRoot = root.AddTabRow().RectTransform,
             _partColliderImage = root.AddChild("Picked Part").Pin(Alignment.BottomLeft, 0, 0).WithPivot(0f, 0f),
             tutorialHandDropRef = root.AddChild("Hint Target").PlaceCentre(187.5f, 345, 0, 0),
+            hintCaption = root.AddToast("Builder/DragHint").Place(135, 84, 228, 58).IgnoreRays().Inactive().SceneObject,
             tutorialPartImage = root.AddPicture(null).Centre(56, 56).Inactive(),
             tutorialHand = TutorialHand.Build(root),
         };
@@ -46,8 +47,7 @@ public sealed partial class SneakerPartsTabController
                 Enabled = false,
             }
         );
-        ParticleSystem sparkles = EffectArt.Reusable(EffectArt.Sparkles, _partInstanceRoot);
-        sparkles.PlaysOnEnable = false;
+        ParticleSystem sparkles = EffectArt.Reusable(EffectArt.Glints, _partInstanceRoot);
         _context = new SneakerBuildContext(ModelRoot, [sparkles]);
         Scene.Add(_partInstanceRoot.SceneObject);
 

@@ -11,6 +11,7 @@ public sealed partial class SneakerPartsTabController
     private TutorialHand tutorialHand = null!;
     private Image tutorialPartImage = null!;
     private Transform tutorialHandDropRef = null!;
+    private SceneObject hintCaption = null!;
     private bool _isInTutorialFlow;
     private SneakerPartsTabItem? _nextExpectedTab;
     private Routine? dragSequence;
@@ -33,20 +34,26 @@ public sealed partial class SneakerPartsTabController
         _nextExpectedTab = null;
     }
 
-    private void HighlightNextTab()
+    /// <summary>Goes by the part, not by the open tab, which may have changed while the part flew.</summary>
+    private void HighlightNextTab(SneakerPartType placedType)
     {
         _nextExpectedTab?.RemoveHighlight();
-        if (Tabs.SkipWhile(tab => tab != CurrentTab).ElementAtOrDefault(1) is { } next)
+        SneakerPartsTabItem? next = Tabs.SkipWhile(tab => tab.Group.Type != placedType).ElementAtOrDefault(1);
+        if (next is not null && next != CurrentTab)
         {
             next.Highlight();
             _nextExpectedTab = next;
         }
     }
 
+    /// <summary>Only while the tutorial waits for a part from the open tray.</summary>
     private void ShowDragHintSoon()
     {
         StopDragAnimation();
-        dragSequence = StartRoutine(DoShoePartDragAnimation((SneakerPartsTabItem)CurrentTab!));
+        if (_nextExpectedTab is { } tab && tab == CurrentTab && tab.Tray.Selected is null)
+        {
+            dragSequence = StartRoutine(DoShoePartDragAnimation(tab));
+        }
     }
 
     private void StopDragAnimation()
@@ -57,12 +64,15 @@ public sealed partial class SneakerPartsTabController
         tutorialPartImage.Transform.KillTweens();
         tutorialPartImage.SceneObject.SetActive(false);
         tutorialHand.Toggle(false);
+        hintCaption.SetActive(false);
     }
 
     private IEnumerator DoShoePartDragAnimation(SneakerPartsTabItem tab)
     {
         yield return Wait.Seconds(HintDelay);
         tutorialPartImage.Sprite = tab.Group.TutorialDragSprite;
+        hintCaption.SetActive(true);
+        hintCaption.Transform.PopIn();
         while (tab.Tray.Items.Find(button => button.IsActiveAndEnabled && button.CanBeUsed) is { } first)
         {
             yield return ShowOneDrag(first.Transform.Position);

@@ -10,6 +10,7 @@ public sealed partial class SneakerPartsTabController : TabController
     private RectTransform _trayRoot = null!;
     private SneakerBuildContext _context = null!;
     private SneakerPartCache? _partCache;
+    private StoreItemData? _storeItemData;
     private bool isVip;
 
     public event Action<SneakerPart, bool, bool>? PartChanged;
@@ -36,7 +37,8 @@ public sealed partial class SneakerPartsTabController : TabController
         base.OnEnable();
 
         _isInTutorialFlow = isInTutorialFlow && _isControlledByTutorial;
-        if (data?.CurrentBlueprint is { } blueprint)
+        _storeItemData = data;
+        if (_storeItemData?.CurrentBlueprint is { } blueprint)
         {
             Restore(blueprint);
         }
@@ -108,6 +110,7 @@ public sealed partial class SneakerPartsTabController : TabController
     {
         EndTutorial();
         _highLightedVisual = null;
+        isPartInFlight = false;
         _partCache?.Dispose();
         _partCache = null;
         _cam.Enabled = false;
@@ -149,7 +152,7 @@ public sealed partial class SneakerPartsTabController : TabController
         SoundManager.Instance.PlaySound(SoundEffectIds.SFX.SFX_Build_Place);
         if (_isInTutorialFlow)
         {
-            HighlightNextTab();
+            HighlightNextTab(part.Type);
         }
 
         PartChanged?.Invoke(part, wasNewPartType, false);

@@ -35,6 +35,13 @@ public sealed class SneakerPartsTabItem : TabItem
         base.ToggleState(isSelected);
         Button.Selected.SetActive(isSelected);
         _icon.Sprite = isSelected ? _group.TabIconOn : _group.TabIconOff;
+        ShowLock();
+    }
+
+    public override void ToggleInteractable(bool interactable)
+    {
+        base.ToggleInteractable(interactable);
+        ShowLock();
     }
 
     public void ToggleRelatedContent(bool isActive)
@@ -51,6 +58,14 @@ public sealed class SneakerPartsTabItem : TabItem
         }
 
         _relatedContent.Open(immediate: false);
+    }
+
+    private void ShowLock()
+    {
+        if (!Button.Selected.IsActiveSelf)
+        {
+            image.Sprite = Button.Interactable ? Candy.Tab : Candy.TabLocked;
+        }
     }
 
     /// <summary>The icons follow the body, which may have changed since the tray was last open.</summary>
