@@ -50,8 +50,9 @@ public static class SneakerMaterials
     /// <summary>A loose part glows, so that it stands out against the white shoe behind it.</summary>
     private static Material InHand()
     {
-        Material material = Unpainted();
-        material.Properties.SetFloat(HighlightProperty, 1f);
+        const float Glow = 0.25f;
+        var material = new Material(Shader);
+        material.Properties.SetFloat(HighlightProperty, Glow);
         return material;
     }
 

@@ -91,10 +91,9 @@ public class BuilderTests
         Sandbox.Run(host =>
         {
             Playthrough game = Playthrough.Start(host);
-            while (!game.Screens.IsInValidBuildView)
-            {
-                game.MakeOpeningMove();
-            }
+            game.AcceptConsent();
+            game.ReadTutorialCard(Tutorials.BuildFlow);
+            game.OpenSlot("BuildSlot1");
 
             List<SneakerPartsTabItem> tabs = [.. game.Builder.TabController.Tabs];
             List<string> parts = game.FreeParts(count: 6);
@@ -181,8 +180,8 @@ public class BuilderTests
     /// <summary>Looks down the middle of the part's outline for a spot where nothing else is in front of it.</summary>
     private static Vector2 PointOnPart(Playthrough game, string partId)
     {
-        SceneObject section = game.Builder.TabController.Construction!.Parts.Single(part => part.Id == partId).Instances[0];
-        Collider collider = section.GetComponentInChildren<Collider>()!;
+        Collider collider = game.Builder.TabController.ModelRoot.GetComponentsInChildren<ShoeSection>()
+            .Single(section => section.RelatedPart?.Id == partId).RequireComponent<Collider>();
         Vector2 middle = game.PointAt(collider.Bounds.Center);
         return Enumerable.Range(0, Display.Height).Select(y => middle with { Y = y }).First(IsOnPart);
 

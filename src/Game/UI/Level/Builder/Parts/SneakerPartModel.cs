@@ -46,7 +46,7 @@ public sealed class SneakerPartModel : Component
         List<MeshRenderer> ghosts =
         [
             .. _renderers
-                .Where(renderer => renderer.SceneObject.Tag != SneakerPartsLibrary.UnpaintableTag)
+                .Where(HasGhost)
                 .Select(renderer =>
                     MeshRenderer.Create(renderer.Name, renderer.Mesh, _silhouetteMaterial, _ghostParent)
                 ),
@@ -116,4 +116,9 @@ public sealed class SneakerPartModel : Component
             _ghostParent.SceneObject.Destroy();
         }
     }
+
+    /// <summary>The dark lining would show through the ghost and muddy it.</summary>
+    private static bool HasGhost(MeshRenderer renderer) =>
+        renderer.SceneObject.Tag != SneakerPartsLibrary.UnpaintableTag
+        && renderer.Mesh?.Name.EndsWith(SneakerSection.InsideSuffix, StringComparison.Ordinal) == false;
 }

@@ -3,6 +3,9 @@ namespace Palvane.UI;
 /// <summary>The tab of one part type, which opens that type's tray.</summary>
 public sealed class SneakerPartsTabItem : TabItem
 {
+    /// <summary>A white part would vanish on the selected tab's cream face.</summary>
+    private static readonly Color IconGround = Color.Hex(0x63A8F8);
+
     private SneakerPartTray _relatedContent = null!;
     private SneakerPartGroup _group = null!;
     private SneakerBuildContext _context = null!;
@@ -16,6 +19,7 @@ public sealed class SneakerPartsTabItem : TabItem
     public static SneakerPartsTabItem Build()
     {
         TabButton button = Widgets.Detached.AddTabRow().AddTab(default, "shoe");
+        button.Selected.Transform.AddBox(IconGround, radius: 8f).Pin(Alignment.Top, 35, 27, dy: -5);
         SceneObject hand = TutorialHand.BuildTapping(button, dx: 4, dy: 6).SceneObject;
         return Build(button, new SneakerPartsTabItem { _highlightIndicatorGo = hand });
     }
