@@ -14,7 +14,8 @@ public sealed partial class Playthrough
     }
 
     /// <summary>The ids of what is on the bench, the body first.</summary>
-    public IEnumerable<string> PlacedParts => Builder.TabController.Construction?.AllParts.Select(part => part.Id) ?? [];
+    public IEnumerable<string> PlacedParts =>
+        Builder.TabController.Construction?.AllParts.Select(part => part.Id) ?? [];
 
     public void AcceptConsent() => Click(WaitFor(Screens.ConsentScreen).AcceptButton);
 

@@ -180,8 +180,10 @@ public class BuilderTests
     /// <summary>Looks down the middle of the part's outline for a spot where nothing else is in front of it.</summary>
     private static Vector2 PointOnPart(Playthrough game, string partId)
     {
-        Collider collider = game.Builder.TabController.ModelRoot.GetComponentsInChildren<ShoeSection>()
-            .Single(section => section.RelatedPart?.Id == partId).RequireComponent<Collider>();
+        Collider collider = game
+            .Builder.TabController.ModelRoot.GetComponentsInChildren<ShoeSection>()
+            .Single(section => section.RelatedPart?.Id == partId)
+            .RequireComponent<Collider>();
         Vector2 middle = game.PointAt(collider.Bounds.Center);
         return Enumerable.Range(0, Display.Height).Select(y => middle with { Y = y }).First(IsOnPart);
 

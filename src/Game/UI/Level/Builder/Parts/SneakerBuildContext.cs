@@ -1,14 +1,22 @@
 namespace Palvane.UI;
 
 /// <summary>The state of one build, shared by the tabs, the trays, their buttons and the dragged models.</summary>
-public sealed class SneakerBuildContext(Transform modelRoot, IReadOnlyList<ParticleSystem> attachmentParticles, bool displayAllVersions = false)
+public sealed class SneakerBuildContext(
+    Transform modelRoot,
+    IReadOnlyList<ParticleSystem> attachmentParticles,
+    bool displayAllVersions = false
+)
 {
     private static readonly Color GhostColour = Color.Hex(0xFFE15C, alpha: 0.7f);
 
     private readonly Transform _modelRoot = modelRoot;
     private readonly Material _shoeMaterial = SneakerMaterials.Shelf["Matt"];
     private readonly Material _dragPartMaterial = SneakerMaterials.Shelf["InHand"];
-    private readonly Material _silhouetteMaterial = new(Material.UnlitShader) { Blend = BlendMode.Alpha, Color = GhostColour };
+    private readonly Material _silhouetteMaterial = new(Material.UnlitShader)
+    {
+        Blend = BlendMode.Alpha,
+        Color = GhostColour,
+    };
     private readonly IReadOnlyList<ParticleSystem> _attachmentParticles = attachmentParticles;
     private readonly bool _displayAllVersions = displayAllVersions;
 
