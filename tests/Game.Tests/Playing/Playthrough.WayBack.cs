@@ -9,6 +9,7 @@ public sealed partial class Playthrough
 
     public void ReturnToShop()
     {
+        Host.RunFor(1f);
         for (int moves = 0; !IsOnShopFloor; moves++)
         {
             Assert.True(moves < MostMovesBack, $"There is no way on from {Screens.ScreenManager.CurrentView}.");
@@ -19,12 +20,13 @@ public sealed partial class Playthrough
         WaitForShop();
     }
 
-    /// <summary>Does the least that the screen in front asks for. A screen that is not ready is left alone.</summary>
+    /// <summary>Does what the screen in front asks, videos and VIPs included. A screen that is not ready is left alone.</summary>
     public void MoveTowardsShop()
     {
         switch (Modal ?? (object?)Screens.ScreenManager.CurrentView)
         {
             case AdvertCard advert:
+                Host.RunFor(HouseAds.RewardedSeconds);
                 TryClick(advert.CloseButton);
                 break;
             case Dialog dialog:
@@ -42,7 +44,7 @@ public sealed partial class Playthrough
                 TryClick(progress.MainButton);
                 break;
             case VIPLevelScreen invitation:
-                TryClick(invitation.NoThanksButton);
+                TryClick(invitation.AcceptButton);
                 break;
             case DailyGiftScreen gift:
                 TryClick(gift.NoThanksButton);
@@ -50,7 +52,10 @@ public sealed partial class Playthrough
             case MainMenuScreen when !HasFinishedOpening:
                 ClickUnlockedSlot();
                 break;
-            case BuildSneakerScreen builder when !TryClick(builder.ProceedButton):
+            case BuildVIPShoeScreen builder when !TryClick(builder.ProceedButton):
+                BuildSneaker(builder.ScreenData.VIPLevel!.Parts.Select(part => part.PartId));
+                break;
+            case BuildSneakerScreen builder and not BuildVIPShoeScreen when !TryClick(builder.ProceedButton):
                 BuildSneaker(FreeParts(ContentManager.Instance.SneakerPartsLibrary.Constants.DisplayedGroups.Count()));
                 break;
             case BuildSneakerScreen:
@@ -67,7 +72,7 @@ public sealed partial class Playthrough
             case InGameScreen:
                 MoveTowardsSubmitting();
                 break;
-            case LaceUpScreen { NextIndicator: not null }:
+            case LaceUpScreen { NextIndicator: not null } lacing when Player.CanReach(lacing.CurrentIndicator!):
                 LaceUp();
                 break;
             case DesignCompleteScreen design:
@@ -84,7 +89,7 @@ public sealed partial class Playthrough
 
     private bool TryClick(Selectable control)
     {
-        if (!control.IsInteractable || !Player.CanReach(control))
+        if (!Player.CanReach(control) || !control.IsInteractable)
         {
             return false;
         }

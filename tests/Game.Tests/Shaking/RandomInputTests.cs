@@ -4,12 +4,13 @@ namespace Palvane.Game.Tests;
 public class RandomInputTests
 {
     private const int UsualFrames = 8000;
+    private const int FramesADay = 4000;
     private const int BurstsBetweenReturns = 12;
     private const int MostMovesInABurst = 24;
 
     [Theory]
     [InlineData(0)]
-    [InlineData(13)]
+    [InlineData(12)] // Half way, with a VIP at the door.
     [InlineData(27)]
     public void Random_input_raises_no_error_and_never_cuts_off_the_way_to_the_shop(int filledSlots)
     {
@@ -22,7 +23,10 @@ public class RandomInputTests
             Stock(options, filledSlots);
         }
 
-        Shake(options with { StartsAt = options.StartsAt.AddDays(1) }, seed, frames);
+        for (int day = 1; day <= frames / FramesADay; day++)
+        {
+            ShakeForADay(options with { StartsAt = options.StartsAt.AddDays(day) }, seed * 1000 + day);
+        }
     }
 
     private static void Stock(SandboxOptions options, int filledSlots) =>
@@ -37,7 +41,8 @@ public class RandomInputTests
             }
         );
 
-    private static void Shake(SandboxOptions options, int seed, int frames) =>
+    /// <summary>The game is quit wherever the last moves have left it.</summary>
+    private static void ShakeForADay(SandboxOptions options, int seed) =>
         Sandbox.Run(
             options,
             host =>
@@ -45,27 +50,56 @@ public class RandomInputTests
                 Playthrough game = Playthrough.Start(host);
                 var hands = new RandomPlayer(host, seed);
                 Console.WriteLine($"Seed {seed}");
-                while (Time.FrameCount < frames)
+                while (Time.FrameCount < FramesADay)
                 {
-                    ShakeAndReturn(game, hands);
+                    Shake(game, hands);
+                    game.ReturnToShop();
+                    CheckShop(game);
                 }
+
+                Shake(game, hands);
             }
         );
 
     /// <summary>Sensible moves between the bursts carry the shaking into the late stages of a level.</summary>
-    private static void ShakeAndReturn(Playthrough game, RandomPlayer hands)
+    private static void Shake(Playthrough game, RandomPlayer hands)
     {
         for (int burst = 0; burst < BurstsBetweenReturns; burst++)
         {
-            hands.MakeMoves(MostMovesInABurst);
             if (burst % 2 == 0)
             {
                 game.Host.RunFor(1f);
-                game.MoveTowardsShop();
+                MoveOn(game);
+            }
+
+            hands.MakeMoves(MostMovesInABurst);
+        }
+    }
+
+    private static void MoveOn(Playthrough game)
+    {
+        if (game.IsOnShopFloor && MessagesManager.Instance.GetUnhandledMessages().Any())
+        {
+            game.AcceptFirstOrder();
+        }
+        else
+        {
+            game.MoveTowardsShop();
+        }
+    }
+
+    private static void CheckShop(Playthrough game)
+    {
+        Assert.Equal(1f, Time.Scale);
+        Assert.False(game.Shop.IsMovingItems);
+        Assert.True(game.Record.CurrentCurrency >= 0f);
+        foreach (StoreItem slot in game.Shop.AllStoreItems)
+        {
+            if (game.Record.GetCompletedDesign(slot.Id) is { } design)
+            {
+                Assert.True(slot.ContainsShoe, $"{slot.Id} does not show its design.");
+                Assert.True(File.Exists(ShoeTextureManager.GetFullTexturePath(design.SavedTexturePath)));
             }
         }
-
-        game.Host.RunFor(1f);
-        game.ReturnToShop();
     }
 }
