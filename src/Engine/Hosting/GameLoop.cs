@@ -62,7 +62,7 @@ public static class GameLoop
     {
         while (Time.TakePhysicsStep())
         {
-            Component.RunPhysicsUpdates();
+            Routine.ResumeBeforePhysicsStep();
             Physics.Step();
         }
     }

@@ -6,7 +6,6 @@ namespace Palvane.Engine;
 public abstract partial class Component
 {
     private static readonly LiveList<Component> Unstarted = new();
-    private static readonly LiveList<Component> PhysicsUpdated = new();
     private static readonly LiveList<Component> Updated = new();
     private static readonly LiveList<Component> LateUpdated = new();
     private static readonly Dictionary<Type, LiveList<Component>[]> FrameListsByType = [];
@@ -20,8 +19,6 @@ public abstract partial class Component
             Log.Guard(component, static starting => starting.Start());
         }
     }
-
-    internal static void RunPhysicsUpdates() => RunOnStarted(PhysicsUpdated, static each => each.PhysicsUpdate());
 
     internal static void RunUpdates() => RunOnStarted(Updated, static each => each.Update());
 
@@ -114,7 +111,6 @@ public abstract partial class Component
     {
         (string Hook, LiveList<Component> List)[] hooks =
         [
-            (nameof(PhysicsUpdate), PhysicsUpdated),
             (nameof(Update), Updated),
             (nameof(LateUpdate), LateUpdated),
         ];

@@ -79,9 +79,6 @@ public abstract partial class Component : EngineObject
     /// <summary>Once, before this component's first per-frame call.</summary>
     protected virtual void Start() { }
 
-    /// <summary>Every <see cref="Time.PhysicsDelta"/> of game time, before the bodies move.</summary>
-    protected virtual void PhysicsUpdate() { }
-
     protected virtual void Update() { }
 
     /// <summary>After routines, tweens and animators.</summary>

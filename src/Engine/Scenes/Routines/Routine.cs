@@ -49,30 +49,38 @@ public sealed class Routine
     {
         foreach (Routine routine in Running)
         {
-            if (routine.awaited != Wait.EndOfFrame && routine.yieldedInFrame < Time.FrameCount)
+            if (
+                routine.awaited != Wait.EndOfFrame
+                && routine.awaited != Wait.PhysicsStep
+                && routine.yieldedInFrame < Time.FrameCount
+            )
             {
                 routine.Resume();
             }
         }
     }
 
-    internal static void ResumeAtEndOfFrame()
-    {
-        pass++;
-        foreach (Routine routine in Running)
-        {
-            if (routine.awaited == Wait.EndOfFrame && routine.yieldedInPass < pass)
-            {
-                routine.Resume();
-            }
-        }
-    }
+    internal static void ResumeAtEndOfFrame() => ResumeThoseAwaiting(Wait.EndOfFrame);
+
+    internal static void ResumeBeforePhysicsStep() => ResumeThoseAwaiting(Wait.PhysicsStep);
 
     internal void Begin()
     {
         IsRunning = true;
         Running.Add(this);
         Resume();
+    }
+
+    private static void ResumeThoseAwaiting(Wait moment)
+    {
+        pass++;
+        foreach (Routine routine in Running)
+        {
+            if (routine.awaited == moment && routine.yieldedInPass < pass)
+            {
+                routine.Resume();
+            }
+        }
     }
 
     private void Resume()

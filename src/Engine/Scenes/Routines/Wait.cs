@@ -6,6 +6,9 @@ public sealed class Wait
     /// <summary>After the frame has been drawn.</summary>
     public static readonly Wait EndOfFrame = new();
 
+    /// <summary>Just before the next step of the physics.</summary>
+    public static readonly Wait PhysicsStep = new();
+
     private Wait() { }
 
     internal float GameSeconds { get; private init; }

@@ -8,6 +8,8 @@ public class GenericLevelLibrary<T> : GenericLevelLibraryBase, IEnumerable<T>
     where T : GenericLevelSetup
 {
     private readonly List<T> _levels;
+
+    [ElementTitle("_type")]
     private readonly List<LevelSet<T>> _levelSets;
 
     [JsonIgnore]

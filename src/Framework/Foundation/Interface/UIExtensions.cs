@@ -5,6 +5,9 @@ namespace Quendra.Extensions;
 /// <summary>Extensions of the interface toolkit, one file for each topic. This one covers text, colour and layout.</summary>
 public static partial class UIExtensions
 {
+    /// <summary>Makes a group place its children anew, even those that it believes to be in place.</summary>
+    public static Action<LayoutGroup> LayoutGroupDirty { get; } = group => group.SetDirty();
+
     public static void SetText(this Label label, object value) => label.Text = value.ToString() ?? "";
 
     /// <summary>With neither a value nor a default to show, the label keeps its text.</summary>
@@ -37,7 +40,7 @@ public static partial class UIExtensions
 
     public static void ForceRefresh(this LayoutGroup group)
     {
-        group.SetDirty();
+        LayoutGroupDirty(group);
         LayOutAndRestart(group);
     }
 

@@ -11,6 +11,7 @@ public sealed class BoxingStateController : DragListener
     private bool isPanning;
     private Vector2 panPoint;
     private Shoe? currentControlledShoe;
+    private Routine? OnPanFixedUpdateRoutine;
 
     public LevelConstants LevelConstants => ContentManager.Instance.LevelLibrary.Constants;
 
@@ -61,24 +62,20 @@ public sealed class BoxingStateController : DragListener
         }
     }
 
-    protected override void OnPan(PanGesture gesture) => (isPanning, panPoint) = (true, gesture.EndPoint);
+    protected override void OnPan(PanGesture gesture)
+    {
+        panPoint = gesture.EndPoint;
+        isPanning = currentControlledShoe.Exists();
+        if (isPanning && OnPanFixedUpdateRoutine is not { IsRunning: true })
+        {
+            OnPanFixedUpdateRoutine = StartRoutine(CR_Carry());
+        }
+    }
 
     protected override void OnPanComplete(PanGesture gesture)
     {
         isPanning = false;
         DropHeldShoe();
-    }
-
-    protected override void PhysicsUpdate()
-    {
-        if (!currentControlledShoe.Exists())
-        {
-            isPanning = false;
-        }
-        else if (isPanning)
-        {
-            FollowPointer(currentControlledShoe);
-        }
     }
 
     /// <summary>Looks past whatever is in front, or a shoe dropped on the other could make it unreachable.</summary>
@@ -98,6 +95,19 @@ public sealed class BoxingStateController : DragListener
     private static bool IsBlocked(Shoe shoe, Vector3 movement) =>
         shoe.CollidedShoe.Exists()
         && Vector3.Dot(shoe.CollidedShoe.Transform.Position - shoe.Transform.Position, movement) > 0f;
+
+    /// <summary>Moves in time with the physics, so that the shoe stops as soon as it touches the other.</summary>
+    private IEnumerator CR_Carry()
+    {
+        yield return Wait.PhysicsStep;
+        while (isPanning && currentControlledShoe.Exists())
+        {
+            FollowPointer(currentControlledShoe);
+            yield return Wait.PhysicsStep;
+        }
+
+        isPanning = false;
+    }
 
     private void FollowPointer(Shoe shoe)
     {

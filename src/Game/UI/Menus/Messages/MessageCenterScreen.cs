@@ -60,7 +60,12 @@ public sealed partial class MessageCenterScreen : UIScreen<MessageCenterScreenDa
         Messages.ConfirmMessageHandled(order.ReadMessage());
         if (wasAccepted)
         {
-            GameManager.Instance.LoadRepairOrder((RepairOrder)order);
+            GameManager.Instance.LoadRepairOrder(
+                order as RepairOrder
+                    ?? throw new NotImplementedException(
+                        $"The special order type {order.Type} has not been implemented."
+                    )
+            );
         }
         else
         {
