@@ -59,6 +59,13 @@ public sealed class PlaylistController : Component
 
     public void ClearQueue() => queued.Clear();
 
+    public void Stop()
+    {
+        ClearQueue();
+        voice?.Stop();
+        voice = null;
+    }
+
     public void FadeToVolume(float volume, float seconds)
     {
         targetVolume = volume;

@@ -6,7 +6,13 @@ namespace Palvane.Engine;
 /// </summary>
 public abstract class EngineObject
 {
+    private static int lastInstanceId;
+
     public virtual string Name { get; set; } = "";
+
+    /// <summary>Unlike that of any other object in this run. It is dealt when first asked for.</summary>
+    [field: NotCopied]
+    public int InstanceId => field == 0 ? field = ++lastInstanceId : field;
 
     internal bool IsDestroyed { get; private protected set; }
 

@@ -15,10 +15,16 @@ public class Button : Selectable, IPointerClickHandler
     {
         if (IsInteractable)
         {
-            // Whatever the first handler rewires takes effect from the next click.
-            Action? listeners = Clicked;
-            OnClick?.Invoke();
-            listeners?.Invoke();
+            RaiseClick();
         }
+    }
+
+    /// <summary>Runs the handlers, whatever state the button is in.</summary>
+    public void RaiseClick()
+    {
+        // Whatever the first handler rewires takes effect from the next click.
+        Action? listeners = Clicked;
+        OnClick?.Invoke();
+        listeners?.Invoke();
     }
 }

@@ -1,0 +1,10 @@
+namespace Quendra.Services;
+
+public enum AppPlatform
+{
+    Windows,
+    MacOS,
+    Linux,
+    Android,
+    IOS,
+}

@@ -1,0 +1,6 @@
+namespace Quendra.Services;
+
+public interface IAppUser
+{
+    IUserPreferences Preferences { get; }
+}

@@ -1,0 +1,3 @@
+namespace Quendra.Panels;
+
+public interface IListItemContainer<TItemType, TDataType> : IListItemContainerBase;

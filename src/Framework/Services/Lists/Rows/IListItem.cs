@@ -1,0 +1,6 @@
+namespace Quendra.Panels;
+
+public interface IListItem
+{
+    SceneObject SceneObject { get; }
+}

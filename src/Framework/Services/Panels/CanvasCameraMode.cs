@@ -1,0 +1,8 @@
+namespace Quendra.Panels;
+
+public enum CanvasCameraMode
+{
+    Unchanged,
+    Perspective,
+    Orthographic,
+}

@@ -1,0 +1,7 @@
+namespace Quendra.Panels;
+
+/// <summary>What a panel hands to the next one.</summary>
+public interface IPanelSubmitResult
+{
+    object? DataItem { get; }
+}

@@ -1,0 +1,8 @@
+namespace Quendra.Panels;
+
+public enum PanelOrientation
+{
+    Unset,
+    Portrait,
+    Landscape,
+}

@@ -1,0 +1,63 @@
+using Quendra.Panels;
+
+namespace Palvane.Framework.Tests;
+
+public class PopupTests
+{
+    private const float SlideSeconds = 0.5f;
+
+    [Fact]
+    public void A_question_is_answered_by_button_or_Esc_once_it_has_slid_away() =>
+        Sandbox.Run(host =>
+        {
+            RectTransform root = Stage.CreateCanvas().AddChild("Popup").Inactive();
+            RectTransform card = root.AddChild("Card");
+            ConfirmPopup popup = root.SceneObject.Add(
+                new ConfirmPopup
+                {
+                    PopupRect = card,
+                    SubmitButton = card.AddButton(Alignment.Right),
+                    BackButton = card.AddButton(Alignment.Left),
+                }
+            );
+            List<string> seen = [];
+            popup.ScreenShown += () => seen.Add("shown");
+            popup.Init(new ConfirmPopupConfiguration(), isConfirmed => seen.Add(isConfirmed ? "yes" : "no"));
+
+            void Answer(Action answer)
+            {
+                popup.Show(previousPanelResult: null, theme: null, isBackNav: false);
+                host.RunFor(SlideSeconds);
+                answer();
+                Assert.Equal("shown", seen[^1]);
+                host.RunFor(SlideSeconds);
+                Assert.False(popup.IsShowing);
+            }
+
+            Answer(() => host.Player.Click(popup.SubmitButton!));
+            Answer(() => host.Player.PressKey(Key.Escape));
+            popup.CustomBackAction = PopupBase.EscapeButtonAction.SubmitButton;
+            Answer(() => host.Player.PressKey(Key.Escape));
+            Assert.Equal(["shown", "yes", "shown", "no", "shown", "yes"], seen);
+        });
+
+    [Fact]
+    public void An_async_button_takes_no_click_until_its_work_is_done() =>
+        Sandbox.Run(host =>
+        {
+            (int clicks, bool isDone) = (0, false);
+            AsyncButton button = Stage
+                .CreateCanvas()
+                .AddChild("Send", new AsyncButton { DoneCheck = () => isDone })
+                .With(new HitArea());
+            button.Clicked += () => clicks++;
+            host.Player.Click(Display.Size / 2f);
+            host.Player.Click(Display.Size / 2f);
+            Assert.Equal(1, clicks);
+
+            isDone = true;
+            host.Step();
+            host.Player.Click(Display.Size / 2f);
+            Assert.Equal(2, clicks);
+        });
+}
