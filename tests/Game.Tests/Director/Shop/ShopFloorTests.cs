@@ -190,7 +190,7 @@ public class ShopFloorTests
 
             byte[] card = File.ReadAllBytes(Path.Combine(Application.DataFolder, SharingManager.Shared_Image_Name));
             Assert.NotNull(Png.Decode(card));
-            Assert.Single(ServiceJournalReader.Events("share_design"));
+            Assert.Equal("Level001", (string?)ServiceJournalReader.Events("share_design").Single()["level_id"]);
             Assert.False(PlaylistController.Bus.IsMuted);
             Assert.Equal(2, popUp.GetComponentsInChildren<DisplayShoe>().Count);
             game.Click(popUp.BackButton);

@@ -132,6 +132,26 @@ public class BuilderTests
         });
 
     [Fact]
+    public void A_finished_build_can_be_shared_and_then_given_up_for_another() =>
+        Sandbox.Run(host =>
+        {
+            Playthrough game = OpenBuilder(host);
+            game.BuildSneaker(game.FreeParts(count: 3));
+            BuildCompleteScreen result = game.WaitFor(game.Screens.BuildCompleteScreen);
+
+            game.Click(result.GetComponentInChildren<ShareScreenshotButton>()!.shareButton);
+            game.AnswerDialog();
+            game.Click(result.ReplayButton);
+            Assert.Empty(game.PlacedParts);
+            Assert.Empty(game.Record.BluePrints);
+
+            game.BuildSneaker("BodyHigh", "SoleWedge", "ToeGuard");
+            game.SaveBuild();
+            SneakerBlueprint saved = Assert.Single(game.Record.BluePrints);
+            Assert.Equal(("BuildSlot0", "BodyHigh"), (saved.SlotId, saved.Body));
+        });
+
+    [Fact]
     public void The_bonus_is_paid_once_and_saved_before_its_notes_arrive()
     {
         using var folder = new TempFolder();

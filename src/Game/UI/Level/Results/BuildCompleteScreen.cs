@@ -18,6 +18,7 @@ public sealed partial class BuildCompleteScreen : UIScreen<BuildCompleteScreenSc
 
     public override bool OpenOnTopDefault => false;
     public Button SaveButton => saveDesignButton;
+    public Button ReplayButton => replayDesignButton;
 
     private static SoundManager Sound => SoundManager.Instance;
     private Transform[] FooterButtons =>
