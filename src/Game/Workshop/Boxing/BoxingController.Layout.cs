@@ -9,6 +9,12 @@ public sealed partial class BoxingController
 
     private static readonly Bounds CatchVolume = new(new Vector3(0f, -12f, 0f), new Vector3(100f, 16f, 100f));
 
+    /// <summary>Under the collar of a shoe on its side, which would otherwise roll on until its sole showed.</summary>
+    private static readonly Bounds CollarProp = Bounds.FromMinMax(
+        new Vector3(-1.2f, 0.9f, 0.5f),
+        new Vector3(0.9f, 1f, 0.86f)
+    );
+
     /// <param name="parent">For the controller, which hears of a change of box in every stage.</param>
     /// <param name="stage">For everything that is there only while boxing.</param>
     public static BoxingController Build(Transform parent, Transform stage)

@@ -100,6 +100,7 @@ public sealed partial class BoxingController : Component
             .RequireComponent<Shoe>();
         shoe.LoadForBoxing();
         shoe.Name = shoeName;
+        shoe.Transform.AddBlock("Collar Prop", CollarProp);
         GroundShadow.AddTo(shoe);
         return shoe;
     }

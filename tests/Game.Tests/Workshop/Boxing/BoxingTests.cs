@@ -7,7 +7,7 @@ public class BoxingTests
     [InlineData("Skylark")]
     [InlineData("Cloudhop")]
     [InlineData("Driftwood")]
-    public void A_pair_dropped_one_behind_the_other_lies_under_the_shut_lid(string levelId) =>
+    public void A_pair_dropped_one_behind_the_other_lies_side_up_under_the_shut_lid(string levelId) =>
         Sandbox.Run(host =>
         {
             (Playthrough game, Shoe left, Shoe right) = OpenedBox(host, levelId);
@@ -17,6 +17,7 @@ public class BoxingTests
             game.DropShoe(left, Playthrough.FrontOfBox);
 
             host.RunUntil(LevelManager.Instance.IsBoxedPerfectly, timeLimit: 5f);
+            Assert.All([left, right], shoe => Assert.InRange(shoe.Transform.Rotation.Rotate(Vector3.Up).Y, 0f, 0.6f));
             game.WaitFor(game.Result);
         });
 

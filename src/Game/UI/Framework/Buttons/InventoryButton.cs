@@ -3,8 +3,8 @@ namespace Palvane.UI;
 /// <summary>The chip under a tray that opens all of its items, and closes them again.</summary>
 public sealed class InventoryButton : Component
 {
-    public const string Inventory_Button_Show_Text = "SEE ALL";
-    public const string Inventory_Button_Hide_Text = "SHOW LESS";
+    public const string Inventory_Button_Show_Text = "Level/SeeAll";
+    public const string Inventory_Button_Hide_Text = "Level/ShowLess";
 
     private static readonly Color SeeLessColour = Tone.Coral.Bottom;
 
@@ -20,7 +20,7 @@ public sealed class InventoryButton : Component
 
     public static InventoryButton Build(Component parent)
     {
-        Plaque chip = parent.AddChip(Wording.Literal(Inventory_Button_Show_Text));
+        Plaque chip = parent.AddChip(Inventory_Button_Show_Text);
         chip.AddChild("Reach", new HitArea()).Stretch(-6f);
         return chip.SceneObject.Add(
             new InventoryButton
@@ -47,9 +47,9 @@ public sealed class InventoryButton : Component
     }
 
     /// <summary>The chip is symmetrical, so only its arrow needs to turn.</summary>
-    private void Show(string text, Color ink, Color face, Vector3 arrowAngles)
+    private void Show(string textKey, Color ink, Color face, Vector3 arrowAngles)
     {
-        label.Text = text;
+        label.Localized(textKey);
         label.Color = ink;
         chip.Face.Color = face;
         chip.Icon!.Color = ink;

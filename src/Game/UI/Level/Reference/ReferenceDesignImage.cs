@@ -7,8 +7,8 @@ public sealed partial class ReferenceDesignImage : Component
     private const string ZoomBool = "Bool_ZoomReference";
     private const float ZoomSeconds = 3f;
     private const float FillSeconds = 0.5f;
-    private const string BuildTitle = "BUILD";
-    private const string MatchTitle = "MATCH";
+    private const string BuildTitle = "Level/Build";
+    private const string MatchTitle = "Level/Match";
 
     private SceneObject _freeStyleGO = null!;
     private SceneObject _buildGO = null!;
@@ -38,7 +38,7 @@ public sealed partial class ReferenceDesignImage : Component
     public void Load(ReferenceDesignType type, Sprite? reference)
     {
         bool isGuided = type is ReferenceDesignType.GuidedPaint or ReferenceDesignType.GuidedBuild;
-        _modeLabel.Text = TitleOf(type);
+        _modeLabel.Localized(TitleOf(type));
         _progessImage.KillTweens();
         _progessImage.FillAmount = 0f;
         _referenceImage.Sprite = reference;
