@@ -8,16 +8,25 @@ public sealed class Thumbnail
 {
     public const int Size = 160;
     private const int SamplesPerSide = 2;
-    private const int Samples = Size * SamplesPerSide;
+
+    private readonly int size;
+    private readonly int samples;
 
     // Premultiplied, so that samples can be averaged.
-    private readonly Vector4[] colors = new Vector4[Samples * Samples];
-    private readonly float[] depths = [.. Enumerable.Repeat(float.MaxValue, Samples * Samples)];
+    private readonly Vector4[] colors;
+    private readonly float[] depths;
 
-    private Thumbnail() { }
+    private Thumbnail(int size)
+    {
+        this.size = size;
+        samples = size * SamplesPerSide;
+        colors = new Vector4[samples * samples];
+        depths = new float[samples * samples];
+        Array.Fill(depths, float.MaxValue);
+    }
 
     /// <summary>A picture that builds and draws its model when it is first shown.</summary>
-    public static Texture2D Of(Func<Model> model, ThumbnailView view) => new(Size, Size, () => Draw(model(), view));
+    public static Texture2D Of(Func<Model> model, ThumbnailView view, int size = Size) => new(size, size, () => new Thumbnail(size).Draw(model(), view));
 
     /// <summary>The picture laid over a plate of the same size, and cut to the plate's shape.</summary>
     public static Texture2D OnPlate(Texture2D picture, Texture2D plate, Texture2D rim) =>
@@ -29,26 +38,25 @@ public sealed class Thumbnail
 
     private static Color32 Cover(Color below, Color above) => Color.Lerp(below, above, above.A) with { A = below.A };
 
-    private static Color32[] Draw(Model model, ThumbnailView view)
+    private Color32[] Draw(Model model, ThumbnailView view)
     {
         Quaternion turn = Quaternion.Conjugate(Quaternion.Euler(view.Pitch, view.Yaw, 0f));
         Rect window = view.Window ?? WindowAround(model, turn, view.Fill);
         Matrix4x4 toSamples =
             Matrix4x4.CreateFromQuaternion(turn)
             * Matrix4x4.CreateTranslation(-window.X, -window.Y, 0f)
-            * Matrix4x4.CreateScale(Samples / window.Width, Samples / window.Height, 1f);
+            * Matrix4x4.CreateScale(samples / window.Width, samples / window.Height, 1f);
 
-        var thumbnail = new Thumbnail();
         foreach (Model.Part part in model.Parts.OrderBy(part => (part.Material.Blend, part.Material.Order)))
         {
             Vector3[] points = [.. part.Mesh.Positions.Select(position => Vector3.Transform(position, toSamples))];
             for (int first = 0; first < part.Mesh.IndexCount; first += 3)
             {
-                thumbnail.FillTriangle(part, points, part.Mesh.Indices.AsSpan(first, 3));
+                FillTriangle(part, points, part.Mesh.Indices.AsSpan(first, 3));
             }
         }
 
-        return [.. Enumerable.Range(0, Size * Size).Select(thumbnail.Resolve)];
+        return [.. Enumerable.Range(0, size * size).Select(Resolve)];
     }
 
     private static Rect WindowAround(Model model, Quaternion turn, float fill)
@@ -98,7 +106,7 @@ public sealed class Thumbnail
         Texture2D texture = part.Material.MainTexture as Texture2D ?? Texture2D.White;
         Vector4 tint = part.Material.Color.ToVector();
         Vector2 min = Vector2.Max(Vector2.Min(a.XY, Vector2.Min(b.XY, c.XY)), Vector2.Zero);
-        Vector2 max = Vector2.Min(Vector2.Max(a.XY, Vector2.Max(b.XY, c.XY)), new Vector2(Samples));
+        Vector2 max = Vector2.Min(Vector2.Max(a.XY, Vector2.Max(b.XY, c.XY)), new Vector2(samples));
         for (int y = (int)min.Y; y < max.Y; y++)
         {
             for (int x = (int)min.X; x < max.X; x++)
@@ -108,10 +116,10 @@ public sealed class Thumbnail
                     new Vector3(Cross(b.XY - at, c.XY - at), Cross(c.XY - at, a.XY - at), Cross(a.XY - at, b.XY - at))
                     / area;
                 float depth = Vector3.Dot(weights, new Vector3(a.Z, b.Z, c.Z));
-                if (weights is { X: >= 0f, Y: >= 0f, Z: >= 0f } && depth <= depths[y * Samples + x])
+                if (weights is { X: >= 0f, Y: >= 0f, Z: >= 0f } && depth <= depths[y * samples + x])
                 {
                     Put(
-                        y * Samples + x,
+                        y * samples + x,
                         tint * ColorAt(part.Mesh, texture, triangle, weights),
                         depth,
                         part.Material.Blend
@@ -133,8 +141,8 @@ public sealed class Thumbnail
 
     private Color32 Resolve(int texel)
     {
-        int first = (texel / Size * Samples + texel % Size) * SamplesPerSide;
-        Vector4 sum = colors[first] + colors[first + 1] + colors[first + Samples] + colors[first + Samples + 1];
+        int first = (texel / size * samples + texel % size) * SamplesPerSide;
+        Vector4 sum = colors[first] + colors[first + 1] + colors[first + samples] + colors[first + samples + 1];
         return sum.W > 0f ? Color.FromVector(sum / sum.W) with { A = sum.W / 4f } : Color.White with { A = 0f };
     }
 }

@@ -31,6 +31,7 @@ public class LeakTests
         {
             PaintAndDeleteADesign(game);
             PaintAndDeleteABuild(game);
+            BrowseAndAbandonALevel(game);
         }
 
         game.Host.RunFor(10f);
@@ -57,5 +58,17 @@ public class LeakTests
         game.OpenSlot(BuildSlot);
         game.Delete(game.Screens.EditShoeBuildScreen);
         Assert.Empty(game.FilledSlots());
+    }
+
+    private static void BrowseAndAbandonALevel(Playthrough game)
+    {
+        game.StartLevel(Slot, "Courtyard");
+        game.PickTab(InGameTabType.Patterns);
+        game.Click(game.SeeAllButton);
+        game.WaitFor(game.Screens.AccessoriesScreen);
+        game.PickTab(InGameTabType.Colours);
+        game.Click(game.LevelButton("Settings"));
+        game.Click(game.WaitFor(game.Screens.SettingsScreen).ReturnToStoreButton);
+        game.WaitForShop();
     }
 }

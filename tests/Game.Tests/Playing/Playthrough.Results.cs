@@ -29,6 +29,14 @@ public sealed partial class Playthrough
         Host.RunFor(2f);
     }
 
+    /// <summary>Shares what the screen shows, and closes the share sheet.</summary>
+    public void ShareFrom(UIView screen)
+    {
+        Click(screen.GetComponentInChildren<ShareScreenshotButton>()!.shareButton);
+        AnswerDialog();
+        Host.RunFor(0.5f);
+    }
+
     /// <summary>Shelves or sells the pair, and waits until the result has gone. A pop-up may follow.</summary>
     public void LeaveResult()
     {

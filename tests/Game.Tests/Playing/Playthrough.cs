@@ -60,6 +60,12 @@ public sealed partial class Playthrough
         Player.Click(control);
     }
 
+    public void DoubleClick(Selectable control)
+    {
+        Click(control);
+        Player.Click(Input.PointerPosition);
+    }
+
     public void WatchVideo()
     {
         Host.RunUntil(() => Modal is AdvertCard);

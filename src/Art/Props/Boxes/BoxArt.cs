@@ -7,6 +7,7 @@ public static class BoxArt
 {
     public const string DefaultId = "Box_Coral";
     private const string Kind = "shoe box";
+    private const int PictureSize = 400;
 
     private static readonly Color Kraft = Color.Hex(0xDDA56A);
     private static readonly Color Midnight = Color.Hex(0x43309C);
@@ -27,14 +28,13 @@ public static class BoxArt
 
     public static ArtShelf<Material> Materials { get; } = new(Kind, Prints.Keys, id => Prints[id].ToMaterial());
 
-    public static ArtShelf<Sprite> Icons { get; } =
-        new(
-            Kind,
-            Prints.Keys,
-            id => new Sprite(
-                Thumbnail.Of(() => BoxModel.Closed(Materials[id]), new ThumbnailView(Pitch: 27f, Yaw: -14f))
-            )
-        );
+    public static ArtShelf<Sprite> Icons { get; } = new(Kind, Prints.Keys, id => Portray(id, Thumbnail.Size));
+
+    /// <summary>The icons again, sharp enough to fill half the screen.</summary>
+    public static ArtShelf<Sprite> Pictures { get; } = new(Kind, Prints.Keys, id => Portray(id, PictureSize));
+
+    private static Sprite Portray(string id, int size) =>
+        new(Thumbnail.Of(() => BoxModel.Closed(Materials[id]), new ThumbnailView(Pitch: 27f, Yaw: -14f), size));
 
     private static BoxPrint Allover(Motif motif, Color lid, float tileSize) => new(motif, lid, motif, tileSize);
 }

@@ -30,6 +30,7 @@ public static class ArtSources
         Row("ToolIcon", ToolArt.Icons),
         Row("Box", BoxArt.Materials),
         Row("BoxIcon", BoxArt.Icons),
+        Row("BoxPicture", BoxArt.Pictures),
         Row("Decor", EnvironmentUpgrade.Templates),
         Row("DecorIcon", DecorArt.Icons),
         Row("DecorHexagon", DecorArt.HexagonIcons),

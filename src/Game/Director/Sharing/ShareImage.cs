@@ -22,7 +22,7 @@ public sealed class ShareImage : Component
     private static AccessoriesLibrary AccessoriesLibrary => ContentManager.Instance.AccessoriesLibrary;
     private static UserData UserData => GameManager.Instance.UserData;
     private static Sprite? DefaultShoeBoxSprite =>
-        AccessoriesLibrary.ShoeBoxAccessoryData.WithId(UserData.SelectedShoeBoxId)?.Icon;
+        AccessoriesLibrary.ShoeBoxAccessoryData.WithId(UserData.SelectedShoeBoxId)?.Picture;
 
     public static ShareImage Build()
     {

@@ -133,7 +133,7 @@ internal sealed partial class CatalogueInspection
         RequireStartsWith(accessories.LacesAccessoryData, accessories.Constants.DefaultUnlockedLacesId);
         RequireStartsWith(accessories.ShoeBoxAccessoryData, accessories.Constants.DefaultUnlockedShoeBoxId);
         RequireArt(accessories.LacesAccessoryData, "laceMaterial");
-        RequireArt(accessories.ShoeBoxAccessoryData, "boxMaterial");
+        RequireArt(accessories.ShoeBoxAccessoryData, "boxMaterial", "picture");
         RequireArt(accessories.StickersAccessoryData, "stickerMaterial");
         RequireArt(accessories.PatternPaintAccessoryData, "patternTileTexture");
         RequireArt(accessories.PremiumPaintAccessoryData, "metallicTileTexture", "normalTileTexture");

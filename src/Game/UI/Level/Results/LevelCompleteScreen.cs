@@ -89,7 +89,7 @@ public sealed partial class LevelCompleteScreen : UIScreen<LevelCompleteScreenDa
         shareButton.SetLoadingState(true);
         SetBusy(true);
         Sound.PlaySound(SoundEffectIds.SFX.SFX_Button_Photo);
-        GameManager.Instance.ShareImage.SetDataAndShare(displayShoe.Instantiate(), screenData.LevelData, boxData?.Icon);
+        GameManager.Instance.ShareImage.SetDataAndShare(displayShoe.Instantiate(), screenData.LevelData, boxData?.Picture);
     }
 
     public void OnScreenClosed() => LevelManager.Instance.OnLevelExited();
@@ -138,7 +138,7 @@ public sealed partial class LevelCompleteScreen : UIScreen<LevelCompleteScreenDa
     private List<DisplayShoe> LoadDisplayShoes()
     {
         boxData = ContentManager.Instance.AccessoriesLibrary.ShoeBoxAccessoryData.WithId(UserData.SelectedShoeBoxId);
-        shoeBoxImage.Sprite = boxData?.Icon;
+        shoeBoxImage.Sprite = boxData?.Picture;
 
         List<Shoe> boxed = [.. screenData.BoxedShoeInstances];
         shoeSpawner.AttachExistingModels(isUI: true, [.. boxed]);

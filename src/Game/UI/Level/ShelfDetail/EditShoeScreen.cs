@@ -10,7 +10,7 @@ public sealed class EditShoeScreen : ShelfDetailScreen<EditShoeScreenData>
     private ShoeBoxAccessoryData? boxData;
     private Action? OnPressEditButton;
 
-    protected override Sprite? BoxPicture => boxData?.Icon;
+    protected override Sprite? BoxPicture => boxData?.Picture;
 
     private StoreItemData Slot => _screenData.StoreItemData;
 
@@ -39,12 +39,9 @@ public sealed class EditShoeScreen : ShelfDetailScreen<EditShoeScreenData>
         _screenData = screenData;
         (levelData, levelDesignData) = (screenData.LevelData, screenData.UserLevelDesignData);
         OnPressEditButton = screenData.OnPressEdit;
-        shoeNameLabel.Text =
-            levelData.IsCustomBuild && !levelData.IsVIP
-                ? BuiltShoesManager.Instance.GetBlueprintById(levelData.Id)?.DisplayName ?? ""
-                : levelData.Id;
+        shoeNameLabel.Text = NameOf(levelData);
         boxData = ContentManager.Instance.AccessoriesLibrary.ShoeBoxAccessoryData.WithId(levelDesignData.BoxId);
-        boxImage.Sprite = boxData?.Icon;
+        boxImage.Sprite = boxData?.Picture;
 
         base.Load(screenData, openOnTop);
         shoeSpawner.Transform.LocalScale = Vector3.One;
@@ -88,6 +85,15 @@ public sealed class EditShoeScreen : ShelfDetailScreen<EditShoeScreenData>
 
     public void OnPressOpenSettings() =>
         UIManager.Instance.SettingsScreen.Load(new SettingsScreenData { CanReturnToShop = false });
+
+    /// <summary>The id of a VIP's model has a prefix that is not for the player.</summary>
+    private static string NameOf(LevelData level) =>
+        level switch
+        {
+            { IsVIP: true } => level.Name,
+            { IsCustomBuild: true } => BuiltShoesManager.Instance.GetBlueprintById(level.Id)?.DisplayName ?? "",
+            _ => level.Id,
+        };
 
     /// <summary>A VIP level hands out a paintable shoe, which must be stripped first.</summary>
     private static SceneObject DisplayModelOf(LevelData level) =>

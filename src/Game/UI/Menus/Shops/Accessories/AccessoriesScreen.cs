@@ -36,6 +36,7 @@ public sealed partial class AccessoriesScreen : ShopScreen<AccessoriesScreenData
     public override void Load(AccessoriesScreenData data, bool openOnTop)
     {
         isDebugView = data.IsDebugView;
+        accessoryScreenSelectionHelper?.Dispose();
         accessoryScreenSelectionHelper = data.accessoryScreenSelectionHelper;
         ToggleScreenInteractivity(false);
         header.HideLevelProgressBar();
@@ -109,6 +110,8 @@ public sealed partial class AccessoriesScreen : ShopScreen<AccessoriesScreenData
         AccessoryListItem.OnSelected -= OnItemSelected;
         AccessoryListItem.OnUnlocked -= OnItemUnlocked;
     }
+
+    protected override void OnDestroy() => accessoryScreenSelectionHelper?.Dispose();
 
     private static IEnumerable<AccessoryData> ItemsOfType(AccessoryType type)
     {
