@@ -9,6 +9,9 @@ public sealed class Thumbnail
     public const int Size = 160;
     private const int SamplesPerSide = 2;
 
+    /// <summary>The rows of samples are dealt out in turn to so many jobs, which run side by side.</summary>
+    private const int Jobs = 8;
+
     private readonly int size;
     private readonly int samples;
 
@@ -50,10 +53,7 @@ public sealed class Thumbnail
         foreach (Model.Part part in model.Parts.OrderBy(part => (part.Material.Blend, part.Material.Order)))
         {
             Vector3[] points = [.. part.Mesh.Positions.Select(position => Vector3.Transform(position, toSamples))];
-            for (int first = 0; first < part.Mesh.IndexCount; first += 3)
-            {
-                FillTriangle(part, points, part.Mesh.Indices.AsSpan(first, 3));
-            }
+            Parallel.For(0, Jobs, job => FillPart(part, points, job));
         }
 
         return [.. Enumerable.Range(0, size * size).Select(Resolve)];
@@ -94,7 +94,15 @@ public sealed class Thumbnail
         return color * Sample(texture, uv);
     }
 
-    private void FillTriangle(Model.Part part, Vector3[] points, ReadOnlySpan<int> triangle)
+    private void FillPart(Model.Part part, Vector3[] points, int job)
+    {
+        for (int first = 0; first < part.Mesh.IndexCount; first += 3)
+        {
+            FillTriangle(part, points, part.Mesh.Indices.AsSpan(first, 3), job);
+        }
+    }
+
+    private void FillTriangle(Model.Part part, Vector3[] points, ReadOnlySpan<int> triangle, int job)
     {
         (Vector3 a, Vector3 b, Vector3 c) = (points[triangle[0]], points[triangle[1]], points[triangle[2]]);
         float area = Cross(b.XY - a.XY, c.XY - a.XY);
@@ -107,7 +115,7 @@ public sealed class Thumbnail
         Vector4 tint = part.Material.Color.ToVector();
         Vector2 min = Vector2.Max(Vector2.Min(a.XY, Vector2.Min(b.XY, c.XY)), Vector2.Zero);
         Vector2 max = Vector2.Min(Vector2.Max(a.XY, Vector2.Max(b.XY, c.XY)), new Vector2(samples));
-        for (int y = (int)min.Y; y < max.Y; y++)
+        for (int y = (int)min.Y / Jobs * Jobs + job; y < max.Y; y += Jobs)
         {
             for (int x = (int)min.X; x < max.X; x++)
             {

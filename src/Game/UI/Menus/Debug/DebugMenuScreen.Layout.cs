@@ -5,7 +5,6 @@ public sealed partial class DebugMenuScreen
 {
     private const float CaptionSize = 13f;
 
-    private readonly List<Action> labelRefreshers = [];
     private Button adMediationButton = null!;
 
     public Button CloseButton { get; private set; } = null!;
@@ -29,72 +28,47 @@ public sealed partial class DebugMenuScreen
 
     private void AddCheats(RectTransform grid)
     {
-        Add(
-            grid,
-            Tone.Go,
-            OnPressUnlockAllShoes,
-            () => AreAllShoesUnlocked ? "All shoes unlocked" : "Unlock all shoes"
-        );
-        Add(
-            grid,
-            Tone.Go,
-            OnPressUnlockAllAccessories,
-            () => AreAllAccessoriesUnlocked ? "All accessories unlocked" : "Unlock all accessories"
-        );
-        Add(grid, Tone.Go, OnPressAddCash, () => $"Add ${cashToAdd}");
-        Add(grid, Tone.Go, OnPressSkipLevel, () => "Skip level");
-        Add(
-            grid,
-            Tone.Go,
-            OnPressCumulativeDaysButton,
-            () => $"Cumulative Days Played : {UserData.CumulativeDaysPlayed + addedCumulativeDays}"
-        );
-        Add(
-            grid,
-            Tone.Go,
-            OnPressIncreaseDesignCount,
-            () => $"Increase design count : {UserData.GetCompletedDesignCount()}"
-        );
-        Add(grid, Tone.Go, OnPressNextRepairOrder, () => "Next repair order");
-        Add(grid, Tone.Go, OnPressNextVIPLevel, () => "Next VIP level");
-        Add(grid, Tone.Coral, OnPressResetOffers, () => "Reset offers");
-        Add(grid, Tone.Coral, OnPressResetProgress, () => "Reset progress and quit");
+        unlockAllShoesButtonLabel = AddButton(grid, Tone.Go, OnPressUnlockAllShoes).Label;
+        unlockAllAccessoriesButtonLabel = AddButton(grid, Tone.Go, OnPressUnlockAllAccessories).Label;
+        AddButton(grid, Tone.Go, OnPressAddCash, $"Add ${cashToAdd}");
+        AddButton(grid, Tone.Go, OnPressSkipLevel, "Skip level");
+        cumulativeDaysLabel = AddButton(grid, Tone.Go, OnPressCumulativeDaysButton).Label;
+        increaseDesignCountLabel = AddButton(grid, Tone.Go, OnPressIncreaseDesignCount).Label;
+        AddButton(grid, Tone.Go, OnPressNextRepairOrder, "Next repair order");
+        AddButton(grid, Tone.Go, OnPressNextVIPLevel, "Next VIP level");
+        AddButton(grid, Tone.Coral, OnPressResetOffers, "Reset offers");
+        AddButton(grid, Tone.Coral, OnPressResetProgress, "Reset progress and quit");
     }
 
     private void AddAdvertButtons(RectTransform grid)
     {
-        Add(grid, Tone.Sky, OnPressShowInterstitial, () => "Show interstitial");
-        Add(grid, Tone.Sky, OnPressShowRV, () => "Show rewarded video");
-        adMediationButton = Add(grid, Tone.Sky, OnPressShowMediationDebugger, () => "Mediation debugger");
-        AddSwitch(grid, "Banner", OnPressToggleBannerAds, isOff: () => !enableBannerAds);
-        AddSwitch(grid, "Skip adverts", OnPressToggleSkipAds, isOff: () => !SkipAdsEnabled);
+        AddButton(grid, Tone.Sky, OnPressShowInterstitial, "Show interstitial");
+        AddButton(grid, Tone.Sky, OnPressShowRV, "Show rewarded video");
+        adMediationButton = AddButton(grid, Tone.Sky, OnPressShowMediationDebugger, "Mediation debugger");
+        toggleBannerAdsLabel = AddSwitch(grid, "Banner", OnPressToggleBannerAds);
+        toggleSkipAds = AddSwitch(grid, "Skip adverts", OnPressToggleSkipAds);
     }
 
     private void AddSwitches(RectTransform grid)
     {
-        Add(
-            grid,
-            Tone.Cream,
-            OnPressToggleCopyrightedShoes,
-            () => $"Shoe Prefabs : {(AreShoesIllegal ? "Realistic" : "Default")}"
-        );
-        AddSwitch(grid, "Reference", OnPressToggleReferenceImage, isOff: () => HideReferenceImage);
-        AddSwitch(grid, "Header", OnPressToggleHeader, isOff: () => HideHeader);
-        AddSwitch(grid, "Settings", OnPressToggleSettings, isOff: () => HideSettings);
-        AddSwitch(grid, "Submit", OnPressToggleSubmit, isOff: () => HideSubmit);
-        AddSwitch(grid, "Discard", OnPressToggleDiscard, isOff: () => HideDiscard);
-        AddSwitch(grid, "Decor shop", OnPressToggleEnvUpgrade, isOff: () => HideEnvUpgrade);
-        AddSwitch(grid, "Messages", OnPressToggleMessageCenter, isOff: () => HideMessageCenter);
-        AddSwitch(grid, "Tray", OnPressToggleTray, isOff: () => HideTray);
-        AddSwitch(grid, "See all", OnPressToggleSeeAll, isOff: () => HideSeeAll);
-        AddSwitch(grid, "Brush teleport", OnPressToggleBrushTeleport, isOff: () => !TeleportBrush);
-        AddSwitch(grid, "Hand cursor", OnPressShowCustomCursor, isOff: () => hideCustomCursor);
+        toggleCopyrightedShoesButtonLabel = AddButton(grid, Tone.Cream, OnPressToggleCopyrightedShoes).Label;
+        toggleReferenceButtonLabel = AddSwitch(grid, "Reference", OnPressToggleReferenceImage);
+        toggleHeaderButtonLabel = AddSwitch(grid, "Header", OnPressToggleHeader);
+        toggleSettingsButtonLabel = AddSwitch(grid, "Settings", OnPressToggleSettings);
+        toggleSubmitButtonLabel = AddSwitch(grid, "Submit", OnPressToggleSubmit);
+        toggleDiscardButtonLabel = AddSwitch(grid, "Discard", OnPressToggleDiscard);
+        toggleEnvUpgradeButtonLabel = AddSwitch(grid, "Decor shop", OnPressToggleEnvUpgrade);
+        toggleMessageCenterButtonLabel = AddSwitch(grid, "Messages", OnPressToggleMessageCenter);
+        toggleTrayLabel = AddSwitch(grid, "Tray", OnPressToggleTray);
+        toggleSeeAllButtonLabel = AddSwitch(grid, "See all", OnPressToggleSeeAll);
+        toggleBrushTeleportLabel = AddSwitch(grid, "Brush teleport", OnPressToggleBrushTeleport);
+        toggleCustomCursorButtonLabel = AddSwitch(grid, "Hand cursor", OnPressShowCustomCursor);
     }
 
     private void AddPresets(RectTransform grid)
     {
-        AddSwitch(grid, "Capture 4:5", OnPressAD4x5, isOff: () => !AD4x5);
-        AddSwitch(grid, "Capture 16:9", OnPressAD16x9, isOff: () => !AD16x9);
+        ad4x5Label = AddSwitch(grid, "Capture 4:5", OnPressAD4x5);
+        ad16x9Label = AddSwitch(grid, "Capture 16:9", OnPressAD16x9);
         Action<bool>[] decorPresets =
         [
             OnPressEnvironmentToggle1,
@@ -105,33 +79,21 @@ public sealed partial class DebugMenuScreen
         ];
         foreach ((int index, Action<bool> preset) in decorPresets.Index())
         {
-            Add(grid, Tone.Grape, () => preset(true), () => $"Decor preset {index + 1}");
+            AddButton(grid, Tone.Grape, () => preset(true), $"Decor preset {index + 1}");
         }
     }
 
-    private CandyButton Add(RectTransform grid, Tone tone, Action onPress, Func<string> caption)
-    {
-        CandyButton button = AddButton(grid, tone, onPress);
-        labelRefreshers.Add(() => button.Label.Text = caption());
-        return button;
-    }
-
-    private void AddSwitch(RectTransform grid, string name, Action onPress, Func<bool> isOff)
+    private ToggleEnabledDebugButton AddSwitch(RectTransform grid, string name, Action onPress)
     {
         CandyButton button = AddButton(grid, Tone.Cream, onPress);
-        ToggleEnabledDebugButton label = button.SceneObject.Add(
-            new ToggleEnabledDebugButton(button.Label, name + " : {0}")
-        );
-        labelRefreshers.Add(() => label.SetText(isOff()));
+        return button.SceneObject.Add(new ToggleEnabledDebugButton(button.Label, name + " : {0}"));
     }
 
-    private CandyButton AddButton(RectTransform grid, Tone tone, Action onPress)
+    private CandyButton AddButton(RectTransform grid, Tone tone, Action onPress, string caption = "")
     {
-        CandyButton button = grid.AddButton(tone, default);
+        CandyButton button = grid.AddButton(tone, Wording.Literal(caption));
         button.FontSize = CaptionSize;
         button.OnClick = onPress + RefreshLabels;
         return button;
     }
-
-    private void RefreshLabels() => labelRefreshers.ForEach(refresh => refresh());
 }
