@@ -29,7 +29,8 @@ public sealed class Thumbnail
     }
 
     /// <summary>A picture that builds and draws its model when it is first shown.</summary>
-    public static Texture2D Of(Func<Model> model, ThumbnailView view, int size = Size) => new(size, size, () => new Thumbnail(size).Draw(model(), view));
+    public static Texture2D Of(Func<Model> model, ThumbnailView view, int size = Size) =>
+        new(size, size, () => new Thumbnail(size).Draw(model(), view));
 
     /// <summary>The picture laid over a plate of the same size, and cut to the plate's shape.</summary>
     public static Texture2D OnPlate(Texture2D picture, Texture2D plate, Texture2D rim) =>

@@ -89,7 +89,11 @@ public sealed partial class LevelCompleteScreen : UIScreen<LevelCompleteScreenDa
         shareButton.SetLoadingState(true);
         SetBusy(true);
         Sound.PlaySound(SoundEffectIds.SFX.SFX_Button_Photo);
-        GameManager.Instance.ShareImage.SetDataAndShare(displayShoe.Instantiate(), screenData.LevelData, boxData?.Picture);
+        GameManager.Instance.ShareImage.SetDataAndShare(
+            displayShoe.Instantiate(),
+            screenData.LevelData,
+            boxData?.Picture
+        );
     }
 
     public void OnScreenClosed() => LevelManager.Instance.OnLevelExited();

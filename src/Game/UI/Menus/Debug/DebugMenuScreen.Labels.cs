@@ -28,7 +28,9 @@ public sealed partial class DebugMenuScreen
     private void RefreshLabels()
     {
         unlockAllShoesButtonLabel.Text = AreAllShoesUnlocked ? "All shoes unlocked" : "Unlock all shoes";
-        unlockAllAccessoriesButtonLabel.Text = AreAllAccessoriesUnlocked ? "All accessories unlocked" : "Unlock all accessories";
+        unlockAllAccessoriesButtonLabel.Text = AreAllAccessoriesUnlocked
+            ? "All accessories unlocked"
+            : "Unlock all accessories";
         cumulativeDaysLabel.Text = $"Cumulative Days Played : {UserData.CumulativeDaysPlayed + addedCumulativeDays}";
         increaseDesignCountLabel.Text = $"Increase design count : {UserData.GetCompletedDesignCount()}";
         toggleCopyrightedShoesButtonLabel.Text = $"Shoe Prefabs : {(AreShoesIllegal ? "Realistic" : "Default")}";
