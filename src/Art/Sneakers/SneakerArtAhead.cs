@@ -20,7 +20,7 @@ public static class SneakerArtAhead
     {
         foreach (string id in SneakerModels.Shelf.Ids.Where(id => !id.EndsWith(SneakerModels.AlternativeSuffix)))
         {
-            yield return () => _ = SneakerModels.Shelf[id];
+            yield return () => _ = SneakerModels.ForShow[id];
         }
 
         foreach (BodyCut cut in Enum.GetValues<BodyCut>())

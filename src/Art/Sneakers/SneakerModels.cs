@@ -59,7 +59,37 @@ public static class SneakerModels
 
     public static ArtShelf<Sneaker> Shelf { get; } = new("sneaker model", Models.Ids, Make);
 
+    /// <summary>The same shoes for showing only. A shop full of them takes a fraction of the time and memory.</summary>
+    public static ArtShelf<ShowSneaker> ForShow { get; } = new("sneaker model", Models.Ids, MakeForShow);
+
     private static Sneaker Make(string id)
+    {
+        (LastShape last, List<PartStyle> parts) = PatternOf(id);
+        var bench = new CobblersBench(last, parts, makesLooseParts: false);
+        return new Sneaker(
+            [.. parts.Select(part => bench.MakeSection(part, $"{id}_{part.Kind}"))],
+            last.EyeletPairs > 0 ? bench.MakeLaces() : null
+        );
+    }
+
+    private static ShowSneaker MakeForShow(string id)
+    {
+        (LastShape last, List<PartStyle> parts) = PatternOf(id);
+        var bench = new CobblersBench(last, parts, makesLooseParts: false);
+        return new ShowSneaker(
+            [
+                .. parts.SelectMany(
+                    (part, index) => bench.MakeDeferredMeshes(part, $"{id}_{part.Kind}", DetailOf(id, index))
+                ),
+            ],
+            last.EyeletPairs > 0 ? bench.MakeLaces() : null
+        );
+    }
+
+    // A method of its own, so that the callback does not keep the bench alive.
+    private static Func<SneakerSection> DetailOf(string id, int section) => () => Shelf[id].Sections[section];
+
+    private static (LastShape Last, List<PartStyle> Parts) PatternOf(string id)
     {
         Dictionary<string, string> row = Models[id];
         LastShape last = Lasts[row["Last"]];
@@ -74,10 +104,6 @@ public static class SneakerModels
             parts.Add(PartStyles.SidePanel);
         }
 
-        var bench = new CobblersBench(last, parts, makesLooseParts: false);
-        return new Sneaker(
-            [.. parts.Select(part => bench.MakeSection(part, $"{id}_{part.Kind}"))],
-            last.EyeletPairs > 0 ? bench.MakeLaces() : null
-        );
+        return (last, parts);
     }
 }

@@ -44,6 +44,18 @@ internal sealed class CobblersBench
         );
     }
 
+    /// <summary>The drawn meshes of a section, with only their coarse twins made yet.</summary>
+    public IEnumerable<Mesh> MakeDeferredMeshes(PartStyle style, string name, Func<SneakerSection> detailed)
+    {
+        SectionDraft coarse = ShadedDraft(style, isCoarse: true);
+        yield return Mesh.Deferred(stance.BothHalves(name, coarse.Skin, coarse.Trimmings), () => detailed().Mesh);
+        if (coarse.Inside.Indices.Count > 0)
+        {
+            Mesh inside = stance.BothHalves(name + SneakerSection.InsideSuffix, coarse.Inside);
+            yield return Mesh.Deferred(inside, () => detailed().Inside!);
+        }
+    }
+
     private SectionDraft Draft(PartStyle style, bool isCoarse)
     {
         var draft = new SectionDraft(last, isCoarse, makesLooseParts);

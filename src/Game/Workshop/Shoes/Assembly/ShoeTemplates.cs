@@ -29,12 +29,12 @@ public static class ShoeTemplates
                 .Select(model => new LaceRig(model, SneakerParts.LacesOn(PartModel.CutOf(model)))),
         ];
 
-    private static LaceRig[] LacesOf(Sneaker art) => art.Laces is null ? [] : [new LaceRig(OnlyBody, art.Laces)];
+    private static LaceRig[] RigsOf(SneakerLaces? laces) => laces is null ? [] : [new LaceRig(OnlyBody, laces)];
 
     private static SceneObject BuildPainting(string id)
     {
         Sneaker art = SneakerModels.Shelf[id];
-        Shoe shoe = Shoe.Build(id, LacesOf(art));
+        Shoe shoe = Shoe.Build(id, RigsOf(art.Laces));
         var connector = shoe.RequireComponent<ShoeMeshConnector>();
         foreach (SneakerSection section in art.Sections)
         {
@@ -71,18 +71,15 @@ public static class ShoeTemplates
 
     private static SceneObject BuildShop(string id)
     {
-        Sneaker art = SneakerModels.Shelf[id];
-        DisplayShoe display = BuildDisplay(id, LacesOf(art));
+        ShowSneaker art = SneakerModels.ForShow[id];
+        DisplayShoe display = BuildDisplay(id, RigsOf(art.Laces));
 
         // Until a design is loaded onto it, the model wears the colours it is advertised in.
         Material showroom = Plain.Copy();
         showroom.MainTexture = Colourways.Shelf[id].CreateTexture();
         display.Renderers =
         [
-            .. art
-                .Sections.SelectMany(section => (Mesh?[])[section.Mesh, section.Inside])
-                .OfType<Mesh>()
-                .Select(mesh => MeshRenderer.Create(mesh.Name, mesh, showroom, display.Holder)),
+            .. art.Meshes.Select(mesh => MeshRenderer.Create(mesh.Name, mesh, showroom, display.Holder)),
         ];
         if (art.Laces is not null)
         {
