@@ -20,12 +20,6 @@ public static class SneakerParts
 
     public static SneakerLaces LacesOn(BodyCut cut) => Laces.GetOrAdd(cut, key => PlainBench(key).MakeLaces());
 
-    /// <summary>The paint mesh of the part whose drawn mesh has this name, if there is one.</summary>
-    public static Mesh? FindPaintMesh(string meshName) =>
-        Fittings()
-            .Where(fit => fit.Part.MeshNameOn(fit.Cut) == meshName)
-            .Select(fit => fit.Part.On(fit.Cut).PaintMesh)
-            .FirstOrDefault();
 
     /// <summary>Every part with every body that it fits.</summary>
     public static IEnumerable<(SneakerPartArt Part, BodyCut Cut)> Fittings() =>

@@ -26,7 +26,6 @@ public sealed class PlaylistController : Component
         private set;
     }
 
-    public AudioClip? CurrentSong => voice?.Clip;
 
     public void StartPlaylist(string name)
     {

@@ -63,6 +63,7 @@ public sealed partial class Playthrough
     public void DoubleClick(Selectable control)
     {
         Click(control);
+        Host.RunFor(0.05f);
         Player.Click(Input.PointerPosition);
     }
 

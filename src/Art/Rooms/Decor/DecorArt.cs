@@ -25,8 +25,6 @@ public static class DecorArt
 
     public static ArtShelf<Sprite> HexagonIcons { get; } = new(Kind, Items.Keys, id => Hexagon.Showing(Pictures[id]));
 
-    /// <summary>The hexagon of a category in which nothing is chosen.</summary>
-    public static Sprite EmptyIcon { get; } = Hexagon.Showing(new Texture2D(Thumbnail.Size, Thumbnail.Size));
 
     private sealed class Plate(Vector2[] contour)
     {

@@ -37,11 +37,6 @@ public static class PaintPatterns
 
     public static ArtShelf<Texture2D> Shelf { get; } = new("pattern", Patterns.Keys, Make);
 
-    /// <summary>The pattern's ground colour, for spray and splashes.</summary>
-    public static Color KeyColourOf(string id) =>
-        Patterns.TryGetValue(id, out Pattern? pattern)
-            ? PaintPalette.Shelf[pattern.ColourIds[0]]
-            : throw new KeyNotFoundException($"There is no pattern with the id \"{id}\".");
 
     /// <summary>Which of a number of equal, repeating bands a value falls in.</summary>
     internal static int Band(float value, int count) => Math.Min((int)(Maths.Repeat(value, 1f) * count), count - 1);

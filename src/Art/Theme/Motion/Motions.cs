@@ -26,11 +26,6 @@ public static class Motions
         return target.Transform.TweenScale(1f, PopSeconds).SetEase(Ease.OutBack).SetDelay(delay);
     }
 
-    public static Tween PopOut(this Component target)
-    {
-        target.Transform.KillTweens();
-        return target.Transform.TweenScale(0f, CloseSeconds).SetEase(Ease.InQuad);
-    }
 
     public static T Turning<T>(this T target, float degreesPerSecond)
         where T : Component => target.With(new Turner { DegreesPerSecond = degreesPerSecond });

@@ -96,8 +96,6 @@ public abstract partial class Tween
         Alive.Remove(this);
     }
 
-    /// <summary>For a routine to yield: over when the tween completes or is killed.</summary>
-    public Wait WaitForEnd() => Wait.Until(() => isComplete || !IsAlive);
 
     internal static void UpdateAll()
     {

@@ -31,13 +31,6 @@ public sealed class Image : Graphic
         set => field = Maths.Clamp01(value);
     } = 1f;
 
-    public void SetNativeSize()
-    {
-        if (Sprite is not null)
-        {
-            RectTransform.Size = Sprite.Size;
-        }
-    }
 
     internal override void Paint(CanvasPainter painter)
     {

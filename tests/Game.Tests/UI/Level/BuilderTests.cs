@@ -119,11 +119,11 @@ public class BuilderTests
             Playthrough game = OpenBuilder(host);
             game.FreeParts(count: 6).ForEach(game.PlacePart);
 
-            DoubleClick(game, game.Builder.ProceedButton);
+            game.DoubleClick(game.Builder.ProceedButton);
             BuildCompleteScreen result = game.WaitFor(game.Screens.BuildCompleteScreen);
-            DoubleClick(game, result.BonusButton);
+            game.DoubleClick(result.BonusButton);
             game.WatchVideo();
-            DoubleClick(game, result.SaveButton);
+            game.DoubleClick(result.SaveButton);
             game.PassAdvertsUntil(game.Menu.IsActiveOrCovered);
             game.PassPopUps();
 
@@ -188,13 +188,6 @@ public class BuilderTests
         Playthrough game = Playthrough.StartExperienced(host).SettleInShop();
         game.OpenSlot("BuildSlot0");
         return game;
-    }
-
-    private static void DoubleClick(Playthrough game, Button button)
-    {
-        game.Click(button);
-        game.Host.RunFor(0.05f);
-        game.Player.Click(Player.PointOf(button));
     }
 
     /// <summary>Looks down the middle of the part's outline for a spot where nothing else is in front of it.</summary>

@@ -52,8 +52,6 @@ public static partial class Widgets
     public static CandyButton AddCloseButton(this Component? parent) =>
         parent.AddRoundButton(Tone.Coral, "close", 40f).Pin(Alignment.TopRight, 40f, 43.5f, 10f, -12f);
 
-    /// <summary>A cash note before a price, which the owner writes into the label.</summary>
-    public static CandyButton AddPriceButton(this Component? parent) => parent.AddButton(Tone.Go, icon: "cash");
 
     public static VideoButton AddVideoButton(this Component? parent, Wording caption = default)
     {

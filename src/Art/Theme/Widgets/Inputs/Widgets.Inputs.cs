@@ -16,14 +16,6 @@ public static partial class Widgets
         );
     }
 
-    public static Slider AddSlider(this Component? parent)
-    {
-        RectTransform root = parent.AddPressArea("Slider").Centre(200f, 30f);
-        RectTransform span = root.AddPart("Span").Stretch(KnobSize / 2f, 9f, KnobSize / 2f, 9f);
-        span.AddBox(Palette.DeepSand, 6f).Stretch(-6f, 0f, -6f, 0f);
-        Image fill = span.AddPlate(Candy.BarFill(Tone.Go, 12f)).Stretch(-6f, 0f, -6f, 0f);
-        return root.Become(new Slider { FillRect = fill.RectTransform, HandleRect = span.AddKnob() });
-    }
 
     public static InputField AddInputField(this Component? parent, Wording placeholder = default)
     {

@@ -40,12 +40,26 @@ public static partial class Widgets
         return face.Become(new Meter { Fill = bar.Fill, Label = label });
     }
 
-    public static RatingRow AddCrowns(this Component? parent, int count = 3) =>
-        parent.AddRatingRow("crown", count, size: 18f, pitch: 20f, arc: 0f);
 
     /// <summary>In an arc.</summary>
-    public static RatingRow AddStars(this Component? parent, int count = 5) =>
-        parent.AddRatingRow("star", count, size: 50f, pitch: 52f, arc: 4f);
+    public static RatingRow AddStars(this Component? parent, int count = 5)
+    {
+        const float Size = 50f;
+        const float Pitch = 52f;
+        const float Arc = 4f;
+        RectTransform row = parent.AddPart("Rating").Centre(count * Pitch, Size);
+        List<Image> marks = [];
+        for (int i = 0; i < count; i++)
+        {
+            float fromMiddle = i - (count - 1) / 2f;
+            Image empty = row.AddIcon("star-empty")
+                .Centre(Size, Size, fromMiddle * Pitch, Arc * fromMiddle * fromMiddle)
+                .Tilt(-2f * Arc * fromMiddle);
+            marks.Add(empty.AddIcon("star").Stretch().Inactive());
+        }
+
+        return row.Become(new RatingRow { Marks = marks });
+    }
 
     public static ChecklistRow AddChecklistRow(this Component? parent, Wording caption = default)
     {
@@ -65,28 +79,5 @@ public static partial class Widgets
         animator.Transition("Off", "On").When(ChecklistRow.OnBool);
         animator.Transition("On", "Off").Unless(ChecklistRow.OnBool);
         return face.Become(new ChecklistRow { Label = label, Animator = animator });
-    }
-
-    private static RatingRow AddRatingRow(
-        this Component? parent,
-        string icon,
-        int count,
-        float size,
-        float pitch,
-        float arc
-    )
-    {
-        RectTransform row = parent.AddPart("Rating").Centre(count * pitch, size);
-        List<Image> marks = [];
-        for (int i = 0; i < count; i++)
-        {
-            float fromMiddle = i - (count - 1) / 2f;
-            Image empty = row.AddIcon($"{icon}-empty")
-                .Centre(size, size, fromMiddle * pitch, arc * fromMiddle * fromMiddle)
-                .Tilt(-2f * arc * fromMiddle);
-            marks.Add(empty.AddIcon(icon).Stretch().Inactive());
-        }
-
-        return row.Become(new RatingRow { Marks = marks });
     }
 }
