@@ -20,7 +20,6 @@ public static class SneakerParts
 
     public static SneakerLaces LacesOn(BodyCut cut) => Laces.GetOrAdd(cut, key => PlainBench(key).MakeLaces());
 
-
     /// <summary>Every part with every body that it fits.</summary>
     public static IEnumerable<(SneakerPartArt Part, BodyCut Cut)> Fittings() =>
         from id in Shelf.Ids

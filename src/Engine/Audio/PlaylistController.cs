@@ -26,7 +26,6 @@ public sealed class PlaylistController : Component
         private set;
     }
 
-
     public void StartPlaylist(string name)
     {
         if (Playlists.FirstOrDefault(playlist => playlist.Name == name) is not { } playlist)

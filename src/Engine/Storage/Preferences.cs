@@ -39,7 +39,6 @@ public static class Preferences
 
     public static void SetInt(string key, int value) => Set(key, (long)value);
 
-
     public static void DeleteAll()
     {
         Values.RemoveAll();

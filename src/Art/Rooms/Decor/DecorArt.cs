@@ -25,7 +25,6 @@ public static class DecorArt
 
     public static ArtShelf<Sprite> HexagonIcons { get; } = new(Kind, Items.Keys, id => Hexagon.Showing(Pictures[id]));
 
-
     private sealed class Plate(Vector2[] contour)
     {
         private const float RimWidth = 0.045f;

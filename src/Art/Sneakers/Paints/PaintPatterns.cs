@@ -37,7 +37,6 @@ public static class PaintPatterns
 
     public static ArtShelf<Texture2D> Shelf { get; } = new("pattern", Patterns.Keys, Make);
 
-
     /// <summary>Which of a number of equal, repeating bands a value falls in.</summary>
     internal static int Band(float value, int count) => Math.Min((int)(Maths.Repeat(value, 1f) * count), count - 1);
 

@@ -26,7 +26,6 @@ public static class Motions
         return target.Transform.TweenScale(1f, PopSeconds).SetEase(Ease.OutBack).SetDelay(delay);
     }
 
-
     public static T Turning<T>(this T target, float degreesPerSecond)
         where T : Component => target.With(new Turner { DegreesPerSecond = degreesPerSecond });
 

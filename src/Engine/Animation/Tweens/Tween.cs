@@ -96,7 +96,6 @@ public abstract partial class Tween
         Alive.Remove(this);
     }
 
-
     internal static void UpdateAll()
     {
         // A tween that a callback makes must not be given the time of the frame that came before it.

@@ -31,7 +31,6 @@ public sealed class Image : Graphic
         set => field = Maths.Clamp01(value);
     } = 1f;
 
-
     internal override void Paint(CanvasPainter painter)
     {
         Sprite sprite = Sprite.Exists() && Sprite.Texture.Exists() ? Sprite : Plain;

@@ -52,7 +52,6 @@ public static partial class Widgets
     public static CandyButton AddCloseButton(this Component? parent) =>
         parent.AddRoundButton(Tone.Coral, "close", 40f).Pin(Alignment.TopRight, 40f, 43.5f, 10f, -12f);
 
-
     public static VideoButton AddVideoButton(this Component? parent, Wording caption = default)
     {
         RectTransform root = parent.AddPressArea(caption.Key ?? "Video button").Centre(220f, 60f);

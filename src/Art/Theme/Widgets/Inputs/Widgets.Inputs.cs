@@ -16,7 +16,6 @@ public static partial class Widgets
         );
     }
 
-
     public static InputField AddInputField(this Component? parent, Wording placeholder = default)
     {
         Image rim = parent.AddBox(Palette.DeepSand).Solid().Centre(240f, 42f);

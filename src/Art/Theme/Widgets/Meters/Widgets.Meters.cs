@@ -40,7 +40,6 @@ public static partial class Widgets
         return face.Become(new Meter { Fill = bar.Fill, Label = label });
     }
 
-
     /// <summary>In an arc.</summary>
     public static RatingRow AddStars(this Component? parent, int count = 5)
     {
