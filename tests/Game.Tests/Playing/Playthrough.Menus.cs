@@ -72,7 +72,7 @@ public sealed partial class Playthrough
         Host.Step(2);
         if (Screens.ShoeProgressScreen.IsActiveView())
         {
-            GoBack();
+            PassShoeProgress();
         }
 
         WaitForShop();

@@ -34,6 +34,26 @@ public class SettingsScreenTests
     }
 
     [Fact]
+    public void A_language_chosen_during_a_level_reaches_a_tray_that_was_not_yet_opened() =>
+        Sandbox.Run(host =>
+        {
+            Playthrough game = Playthrough.StartExperienced(host).SettleInShop();
+            game.StartLevel("StoreSlot0", "Courtyard");
+            game.WaitForTrays();
+
+            game.Click(game.LevelButton("Settings"));
+            game.ClickNamed(game.WaitFor(game.Screens.SettingsScreen), "Language");
+            game.GoBack();
+            game.PickTab(InGameTabType.PremiumPaints);
+
+            List<string> words = game
+                .Screens.InGameScreen.GetComponentsInChildren<Label>()
+                .ConvertAll(label => label.Text);
+            Assert.Contains("Leder", words);
+            Assert.Contains("ALLE", words);
+        });
+
+    [Fact]
     public void Every_button_of_the_debug_menu_can_be_pressed_during_a_level() =>
         Sandbox.Run(
             new SandboxOptions { IsDevelopmentBuild = true },

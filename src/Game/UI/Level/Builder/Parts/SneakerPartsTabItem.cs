@@ -28,7 +28,7 @@ public sealed class SneakerPartsTabItem : TabItem
     {
         (_group, _relatedContent, _context) = (group, tray, context);
         Name = $"TabFor{group.Type}";
-        label.Text = group.HeadlineText;
+        LocalizationHelper.SetTextAndSave(label, () => group.HeadlineText);
         _icon.Sprite = group.TabIconOff;
         tray.Load(group, context);
         return this;

@@ -27,7 +27,16 @@ public sealed class PremiumPaintTrayButton : AccessoryTrayButton<PremiumPaintTra
         Relabel();
     }
 
-    protected override void Wake() => SettingsScreen.OnLanguageChanged += Relabel;
+    protected override void Wake()
+    {
+        SettingsScreen.OnLanguageChanged += Relabel;
+
+        // A cell is loaded with the level but wakes with its tab, and the language may have changed in between.
+        if (Value is not null)
+        {
+            Relabel();
+        }
+    }
 
     protected override void OnDestroy() => SettingsScreen.OnLanguageChanged -= Relabel;
 
