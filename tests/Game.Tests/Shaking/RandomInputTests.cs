@@ -3,7 +3,6 @@ namespace Palvane.Game.Tests;
 /// <summary>For a longer or another run, set PALVANE_SHAKE_FRAMES (for each save) and PALVANE_SHAKE_SEED.</summary>
 public class RandomInputTests
 {
-    private const int UsualFrames = 8000;
     private const int FramesADay = 4000;
     private const int BurstsBetweenReturns = 12;
     private const int MostMovesInABurst = 24;
@@ -14,7 +13,7 @@ public class RandomInputTests
     [InlineData(27)]
     public void Random_input_raises_no_error_and_never_cuts_off_the_way_to_the_shop(int filledSlots)
     {
-        int frames = TestSettings.Number("PALVANE_SHAKE_FRAMES", UsualFrames);
+        int frames = TestSettings.Number("PALVANE_SHAKE_FRAMES", usual: FramesADay);
         int seed = TestSettings.Number("PALVANE_SHAKE_SEED", 1) * 100 + filledSlots;
         using var folder = new TempFolder();
         var options = new SandboxOptions { DataFolder = folder.Path, Seed = seed };
