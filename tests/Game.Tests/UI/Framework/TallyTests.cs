@@ -45,6 +45,12 @@ public class TallyTests
             Assert.Equal(0, helper.ParticleSystem.ParticleCount);
         });
 
-    private static CurrencyCounter AddCashPill(HeadlessHost host) =>
-        CurrencyCounter.Build(Playthrough.StartExperienced(host).Screens.Canvas);
+    private static CurrencyCounter AddCashPill(HeadlessHost host)
+    {
+        CurrencyCounter pill = CurrencyCounter.Build(Playthrough.StartExperienced(host).Screens.Canvas);
+
+        // Otherwise every sales cycle writes the player's cash over the tally.
+        pill.Enabled = false;
+        return pill;
+    }
 }
