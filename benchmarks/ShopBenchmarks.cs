@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Palvane.Art;
 
 namespace Palvane.Benchmarks;
 
@@ -14,12 +13,15 @@ public static class ShopBenchmarks
         using var folder = new TempFolder();
         Sandbox.Run(folder, host => FillShop(host));
 
+        // Nobody fills a shop without having started the game in its window before, which makes the next start quicker.
+        var inWindow = new SandboxOptions { DataFolder = folder.Path, ShowsWindow = true };
+        Sandbox.Run(inWindow, host => Playthrough.Start(host).SettleInShop());
+
         (double start, double panning, double returning, double memory) = (0, 0, 0, 0);
         Sandbox.Run(
-            new SandboxOptions { DataFolder = folder.Path, ShowsWindow = true },
+            inWindow,
             host =>
             {
-                SneakerArtAhead.Start();
                 GameScene.Load();
                 host.RunUntil(UIManager.Instance.MainMenuScreen.IsActiveView);
                 start = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;

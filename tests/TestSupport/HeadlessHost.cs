@@ -25,8 +25,13 @@ public sealed class HeadlessHost
     {
         Calendar = new SettableCalendar(options.StartsAt);
         Player = new Player(this);
-        window = options.ShowsWindow ? new GameWindow(new WindowSize(Display.Width, Display.Height)) : null;
-        window?.Show();
+        if (options.ShowsWindow)
+        {
+            CodeAhead.Start(options.DataFolder!);
+            window = new GameWindow(new WindowSize(Display.Width, Display.Height));
+            window.Show();
+        }
+
         Log.Written += Record;
         GameLoop.Start(
             new HostSettings

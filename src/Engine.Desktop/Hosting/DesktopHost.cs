@@ -12,6 +12,7 @@ public static class DesktopHost
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var dataFolder = new DataFolder(options.DataFolder);
+        CodeAhead.Start(dataFolder.FullPath);
         Task<Texture2D>? icon = options.Icon is null ? null : Task.Run(options.Icon);
         using var window = new GameWindow(options.Size);
 

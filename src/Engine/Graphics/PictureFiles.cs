@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Palvane.Engine;
 
 /// <summary>
@@ -32,9 +34,35 @@ public static class PictureFiles
 
     private static Task<Color32[]?> StartDecoding(string path, int size)
     {
-        // Read now: the file may have been moved by the time a worker is free.
-        byte[] bytes = File.ReadAllBytes(path);
-        return Task.Run(() => Png.Decode(bytes, size));
+        // Open it now: the file may have been moved by the time a worker is free.
+        var file = new FileStream(
+            path,
+            FileMode.Open,
+            FileAccess.Read,
+            FileShare.Read | FileShare.Delete,
+            bufferSize: 0
+        );
+        return Task.Run(() => DecodeAndClose(file, size));
+    }
+
+    private static Color32[]? DecodeAndClose(FileStream file, int size)
+    {
+        int length = (int)file.Length;
+        byte[] bytes = ArrayPool<byte>.Shared.Rent(length);
+        try
+        {
+            file.ReadExactly(bytes, 0, length);
+            return Png.Decode(bytes.AsSpan(0, length), size);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+            file.Dispose();
+        }
     }
 
     private readonly record struct Request(string Path, long Length, DateTime WrittenAt, int Size);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Palvane.Engine.Desktop;
 
 /// <summary>Between the engine's straight alpha and the premultiplied alpha that the device blends in.</summary>
@@ -5,6 +7,8 @@ internal static class Alpha
 {
     public static Vector4 Premultiply(Color color) => (color with { A = 1f }).ToVector() * color.A;
 
+    // Millions of texels pass here in the first frame, before the runtime would think of optimising it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Premultiply(ReadOnlySpan<Color32> source, Span<Color32> destination)
     {
         for (int index = 0; index < source.Length; index++)

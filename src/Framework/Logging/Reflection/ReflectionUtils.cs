@@ -22,12 +22,11 @@ public static partial class ReflectionUtils
             throw new ArgumentException("Empty array.", nameof(attributeTypes));
         }
 
-        // The runtime's many types cannot carry a marker of ours, and loading them all would slow the start.
-        bool searchRuntime = attributeTypes.Any(marker => IsRuntime(marker.Assembly));
+        // An assembly that does not know a marker cannot carry it, and loading all its types would slow the start.
         return
         [
             .. ProgramAssemblies()
-                .Where(assembly => searchRuntime || !IsRuntime(assembly))
+                .Where(assembly => attributeTypes.Any(marker => Knows(assembly, marker.Assembly)))
                 .SelectMany(assembly => TypesOf(assembly))
                 .Where(type => IsMarked(type, attributeTypes)),
         ];
@@ -87,4 +86,9 @@ public static partial class ReflectionUtils
         string kind,
         [CallerArgumentExpression(nameof(argument))] string? name = null
     ) => Required(argument, name).Length > 0 ? argument! : throw new ArgumentException($"Bad {kind} name.", name);
+
+    private static bool Knows(Assembly assembly, Assembly library) =>
+        assembly == library
+        || IsRuntime(library)
+        || assembly.GetReferencedAssemblies().Any(reference => reference.FullName == library.FullName);
 }

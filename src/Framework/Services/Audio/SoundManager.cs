@@ -28,6 +28,7 @@ public class SoundManager : Singleton<SoundManager>, ISoundManager
     private AudioSourcePool _sourcesUI = null!;
     private AudioSourcePool _sourcesSFX = null!;
     private IUserPreferences? _settings;
+    private string? _currentStageMusic;
 
     public AudioSource MusicSource
     {
@@ -83,6 +84,13 @@ public class SoundManager : Singleton<SoundManager>, ISoundManager
     public bool UseSfx => Settings.UseSfx;
     public bool IsMuted => !UseMusic && !UseSfx;
     public bool UseStinger => !IsMuted;
+
+    /// <summary>For a subclass that keeps one tune going through a stage.</summary>
+    protected string? CurrentStageMusic
+    {
+        get => _currentStageMusic;
+        set => _currentStageMusic = value;
+    }
 
     /// <summary>Clips added while the app runs. They play on the effects pool.</summary>
     protected AudioClipDictionary SpecialClips => _specialClips;

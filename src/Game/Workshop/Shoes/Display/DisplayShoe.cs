@@ -14,6 +14,7 @@ public sealed partial class DisplayShoe : QuendraBase
 
     /// <summary>Enough for a shoe that is one of nine on the screen.</summary>
     private const int ShelfTextureSize = 256;
+    private const int ShelfFinishSize = 128;
     private const float LateLacesSeconds = 0.1f;
 
     private Animator? laceAnimator;
@@ -190,14 +191,14 @@ public sealed partial class DisplayShoe : QuendraBase
     private void LoadTextures(SavedShoeTexturePaths paths)
     {
         DestroyLoadedTextures();
-        texture = LoadTexture(paths.AlbedoFilePath, standIn: null);
-        metallicTexture = LoadTexture(paths.MetallicFilePath, Accessories.DefaultBrushMetallicTexture);
-        normalTexture = LoadTexture(paths.NormalFilePath, Accessories.DefaultBrushNormalTexture);
+        texture = LoadTexture(paths.AlbedoFilePath, ShelfTextureSize, standIn: null);
+        metallicTexture = LoadTexture(paths.MetallicFilePath, ShelfFinishSize, Accessories.DefaultBrushMetallicTexture);
+        normalTexture = LoadTexture(paths.NormalFilePath, ShelfFinishSize, Accessories.DefaultBrushNormalTexture);
     }
 
-    private Texture2D? LoadTexture(string? fileName, Texture2D? standIn)
+    private Texture2D? LoadTexture(string? fileName, int sizeOnShelf, Texture2D? standIn)
     {
-        int size = GetComponentInParent<StoreItem>() is null ? TextureSize : ShelfTextureSize;
+        int size = GetComponentInParent<StoreItem>() is null ? TextureSize : sizeOnShelf;
         Texture2D? loaded = ShoeTextureManager.LoadInBackground(fileName, size, standIn ?? Texture2D.White);
         loaded?.HasMipmaps = true;
         return loaded;
