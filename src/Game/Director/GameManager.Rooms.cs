@@ -6,6 +6,8 @@ public sealed partial class GameManager
     private const float MusicReturnSeconds = 0.5f;
     private const float WorkshopRevealSeconds = 1.2f;
 
+    private static bool isInWorkshop;
+
     /// <param name="changesWereMade">False leaves the slot that was being worked on marked as unchanged.</param>
     public void GoToStore(bool changesWereMade)
     {
@@ -44,6 +46,7 @@ public sealed partial class GameManager
 
     private static void SetSceneToStore(bool revertChanges)
     {
+        ReleaseWorkshopMemory();
         ToggleStoreManager(isOn: true, revertChanges);
         SetWorkshopActive(false);
         CameraManager.Instance.SetCameraToStore();
@@ -55,8 +58,19 @@ public sealed partial class GameManager
         LevelManager.Instance.SetActiveStoreSlot(null);
     }
 
+    /// <summary>A level leaves large textures behind, and the cut between the rooms hides the pause.</summary>
+    private static void ReleaseWorkshopMemory()
+    {
+        if (isInWorkshop)
+        {
+            isInWorkshop = false;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+    }
+
     private static void SetSceneToGame()
     {
+        isInWorkshop = true;
         ToggleStoreManager(isOn: false, revertSlotChanges: false);
         UIManager.Instance.FadeCover(0f, WorkshopRevealSeconds);
         SetWorkshopActive(true);
