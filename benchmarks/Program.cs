@@ -1,11 +1,8 @@
-using Palvane.Art;
 using Palvane.Benchmarks;
 
 // Every scenario runs in a fresh process, which is this program started with an argument.
 if (args.Length > 0)
 {
-    // As the game's own program does.
-    SneakerArtAhead.Start();
     return SandboxProcess.Serve(args);
 }
 

@@ -22,7 +22,7 @@ public static class ShopBenchmarks
             inWindow,
             host =>
             {
-                GameScene.Load();
+                GameScene.LoadInParallel();
                 host.RunUntil(UIManager.Instance.MainMenuScreen.IsActiveView);
                 start = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 

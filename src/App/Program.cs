@@ -64,7 +64,6 @@ internal static class Program
                 Console.Error.WriteLine(entry);
             }
         };
-        SneakerArtAhead.Start();
-        DesktopHost.Run(options with { Icon = () => Icons.Window(IconSize) }, GameScene.Load);
+        DesktopHost.Run(options with { Icon = () => Icons.Window(IconSize) }, GameScene.LoadInParallel);
     }
 }

@@ -5,9 +5,6 @@ namespace Palvane.Art;
 /// <summary>The whole shoes that levels are made of. A new one is a row here and a row in <see cref="Colourways"/>.</summary>
 public static class SneakerModels
 {
-    /// <summary>Ends the id of a model that only the debug menu swaps in.</summary>
-    public const string AlternativeSuffix = "Alt";
-
     private static readonly Dictionary<string, LastShape> Lasts = new()
     {
         ["court"] = LastShape.Court,

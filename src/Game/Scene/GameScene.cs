@@ -53,6 +53,17 @@ public static class GameScene
         Scene.Add([.. roots.Select(each => each.Transform.Root.SceneObject).Distinct()]);
     }
 
+    /// <summary>
+    /// <see cref="Load"/>, while spare cores make the shoes that the save names. The record is only read when the
+    /// scene wakes, so this goes by its text; a shoe that it misses is simply made later.
+    /// </summary>
+    public static void LoadInParallel()
+    {
+        string save = Preferences.GetString(SaveManager.SAVE_KEY);
+        SneakerArtAhead.Start(save.Contains);
+        Load();
+    }
+
     private static Component[] BuildOutsideConnections(ServiceSettings settings) =>
         [
             AnalyticsManager.Build(settings.AttributionKey, new EventReporterSettings(settings.AnalyticsKey)),

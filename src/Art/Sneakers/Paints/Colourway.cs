@@ -4,6 +4,7 @@ namespace Palvane.Art;
 public sealed class Colourway
 {
     private const int AtlasTexelsPerTexel = 4;
+    private const int TextureSize = SneakerAtlas.Size / AtlasTexelsPerTexel;
 
     private readonly Dictionary<string, string> paints;
 
@@ -14,9 +15,11 @@ public sealed class Colourway
         paints.GetValueOrDefault(kind.ToString()) ?? paints[nameof(SectionKind.Body)];
 
     /// <summary>The design as a small albedo texture, which suits any shoe.</summary>
-    public Texture2D CreateTexture()
+    public Texture2D CreateTexture() => new(TextureSize, TextureSize, Paint);
+
+    private Color32[] Paint()
     {
-        var texture = new Texture2D(SneakerAtlas.Size / AtlasTexelsPerTexel, SneakerAtlas.Size / AtlasTexelsPerTexel);
+        var texture = new Texture2D(TextureSize, TextureSize);
         foreach (SectionKind kind in Enum.GetValues<SectionKind>())
         {
             Fill(texture, SneakerAtlas.AreaOf(kind), ColourIdOf(kind));
@@ -26,7 +29,7 @@ public sealed class Colourway
         Fill(texture, SneakerAtlas.SoleBand(1), paints.GetValueOrDefault("Stripe"));
         Fill(texture, SneakerAtlas.SoleBand(2), paints.GetValueOrDefault("Piping"));
         Fill(texture, SneakerAtlas.Label, paints.GetValueOrDefault("Label"));
-        return texture;
+        return texture.Pixels;
     }
 
     private static void Fill(Texture2D texture, PixelRect area, string? colourId)
