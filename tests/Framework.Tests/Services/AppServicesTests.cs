@@ -53,8 +53,14 @@ public class AppServicesTests
 
                 app.SetLanguage("e");
                 Assert.Throws<NotImplementedException>(() => app.SetLanguage("en-US"));
-                app.OpenAppStore();
-                Assert.Equal("/store/apps/details", Assert.Single(host.OpenedLinks).AbsolutePath);
+                Assert.Throws<ArgumentOutOfRangeException>(app.OpenAppStore);
+                Assert.Empty(host.OpenedLinks);
+                Assert.Equal(
+                    "/store/apps/details",
+                    new Uri(app.StoreLinkOn(AppPlatform.Windows, isDevelopment: true)).AbsolutePath
+                );
+                Assert.Equal("market://details?id=com.yourbundle.id", app.StoreLinkOn(AppPlatform.Android, false));
+                Assert.Throws<ArgumentOutOfRangeException>(() => app.StoreLinkOn(AppPlatform.Windows, false));
             }
         );
 

@@ -11,7 +11,7 @@ namespace Quendra.Configuration;
 /// <summary>Saves the values of the scene's <see cref="IConfigurable"/> components to a file, and applies them again.</summary>
 public sealed partial class ConfigurationHelper
 {
-    private const string FileName = "master.cfg";
+    private const string FileName = "/master.cfg";
     private const string DefaultCulture = "en";
 
     private readonly JsonSerializerSettings _jsonSettings;
@@ -26,7 +26,7 @@ public sealed partial class ConfigurationHelper
     }
 
     public CultureInfo Culture { get; }
-    public FileInfo File => new(Path.Combine(Application.DataFolder, FileName));
+    public FileInfo File => new(Application.DataFolder + FileName);
 
     public Sections ReadAllValues()
     {

@@ -7,7 +7,7 @@ namespace Quendra.Services;
 public partial class AppServices
 {
     private const string ReleaseFolder = "Store";
-    private const string UserFileName = "user.prefs";
+    private const string UserFileName = "/user.prefs";
 
     private readonly JsonSerializerSettings _serializerSettings = new()
     {
@@ -38,7 +38,8 @@ public partial class AppServices
     public virtual string CurrentPersistentPath =>
         IsDevMode ? Application.DataFolder : Path.Combine(Application.DataFolder, ReleaseFolder);
 
-    public virtual FileInfo UserFile => new(Path.Combine(Application.DataFolder, UserFileName));
+    /// <summary>Always in the plain data folder, also in a release.</summary>
+    public virtual FileInfo UserFile => new(Application.DataFolder + UserFileName);
 
     public virtual void WriteToFile(object data, FileInfo file)
     {

@@ -44,17 +44,22 @@ public partial class AppServices
 
     public virtual void RatingDismissed() { }
 
-    public virtual void OpenAppStore() => Application.OpenUrl(StoreLinkOn(RunningPlatform));
+    /// <exception cref="ArgumentOutOfRangeException">A desktop release, which has no store page.</exception>
+    public virtual void OpenAppStore() => Application.OpenUrl(StoreLinkOn(RunningPlatform, IsDevMode));
 
-    public string StoreLinkOn(AppPlatform platform)
+    /// <param name="isDevelopment">
+    /// A development run on Windows stands where the editor would, and gets the web store page; a desktop release has
+    /// no store.
+    /// </param>
+    public string StoreLinkOn(AppPlatform platform, bool isDevelopment)
     {
         string link = platform switch
         {
             AppPlatform.Android => "market://details?id={appId}",
             AppPlatform.IOS => $"itms-apps://{IOSStoreHost}/app/{_iOSIdentificationNumber}",
-            AppPlatform.Windows or AppPlatform.MacOS or AppPlatform.Linux =>
+            AppPlatform.Windows when isDevelopment =>
                 $"https://{WebStoreHost}/store/apps/details?id={AppIdPlaceholder}",
-            _ => throw new ArgumentOutOfRangeException(nameof(platform)),
+            _ => throw new ArgumentOutOfRangeException(nameof(platform), platform, "There is no app store here."),
         };
         string appId = RuntimeBuildInfo.Manifest.BundleId ?? Application.ProductName;
         return link.Replace(AppIdPlaceholder, Uri.EscapeDataString(appId));

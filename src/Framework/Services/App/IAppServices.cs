@@ -5,8 +5,6 @@ namespace Quendra.Services;
 /// <summary>What any app needs of its installation: language, user file, version history and store page.</summary>
 public interface IAppServices
 {
-    event Action<ILanguage>? LanguageChanged;
-
     string LanguageCode { get; }
     CultureInfo Locale { get; }
     bool CanAskForRating { get; }
@@ -28,5 +26,8 @@ public interface IAppServices
     bool TryReadFromFile<T>(FileInfo file, out T? result)
         where T : class;
     bool HadMinVersionInstalledAt(string version, DateTime time);
+
+    event Action<ILanguage>? LanguageChanged;
+
     bool HasVersionPriorTo(string version);
 }

@@ -19,13 +19,19 @@ public sealed class AudioClipDictionary : FieldDictionary<ExtendedAudioClip, str
     public void Init(Func<AudioSource> sourceGetter) => _sourceGetter = sourceGetter;
 
     /// <returns>The source, or null when nothing was started.</returns>
-    public AudioSource? SafePlayClip(string? clipName, float pan, float volumeMultiplier) =>
-        clipName is not null && TryGetValue(clipName, out ExtendedAudioClip? setup)
-            ? Play(setup, pan, volumeMultiplier)
-            : null;
+    public AudioSource? SafePlayClip(string? clipName, float pan, float volumeMultiplier)
+    {
+        if (clipName is null)
+        {
+            return null;
+        }
+
+        AudioSource source = NextSource();
+        return TryGetValue(clipName, out ExtendedAudioClip? setup) ? Play(source, setup, pan, volumeMultiplier) : null;
+    }
 
     public AudioSource? SafePlayClip(ExtendedAudioClip? clipSetup, float pan) =>
-        clipSetup is null ? null : Play(clipSetup, pan, volumeMultiplier: 1f);
+        clipSetup is null ? null : Play(NextSource(), clipSetup, pan, volumeMultiplier: 1f);
 
     /// <summary>The clips whose names, without their digits, begin with the base name.</summary>
     public List<ExtendedAudioClip> GetVariations(string baseName)
@@ -42,22 +48,24 @@ public sealed class AudioClipDictionary : FieldDictionary<ExtendedAudioClip, str
         return group;
     }
 
-    private AudioSource? Play(ExtendedAudioClip setup, float pan, float volumeMultiplier)
-    {
+    /// <summary>The getter's answer, when there is a getter, replaces the source for good.</summary>
+    private AudioSource NextSource() =>
         _source =
             _sourceGetter?.Invoke() ?? _source ?? throw new InvalidOperationException("No source has been given.");
-        if (_source.IsPlaying && _source.Clip == setup.Clip)
+
+    private AudioSource? Play(AudioSource source, ExtendedAudioClip setup, float pan, float volumeMultiplier)
+    {
+        if (source.IsPlaying && source.Clip == setup.Clip)
         {
             return null;
         }
 
+        source.Loops = setup.Looping;
         LastSpecifiedVolume = setup.Volume;
-        _source.Stop();
-        _source.Loops = setup.Looping;
-        _source.Volume = setup.Volume * volumeMultiplier;
-        _source.Clip = setup.Clip;
-        _source.Pan = pan;
-        _source.Play();
-        return _source;
+        source.Volume = setup.Volume * volumeMultiplier;
+        source.Clip = setup.Clip;
+        source.Pan = pan;
+        source.Play();
+        return source;
     }
 }

@@ -141,9 +141,11 @@ public abstract class SessionGameManager<TManager, TSession, TLevel, TLevelLibra
         }
     }
 
+    // The file is read again, so that a record stored meanwhile is the one that is carried on.
     private void StoreIfFurthest(TSession session)
     {
-        if (RestoreCurrentProgress()?.LevelIndexPassed >= IndexOf(session.Level))
+        _cachedProgress = RestoreCurrentProgress();
+        if (_cachedProgress?.LevelIndexPassed >= IndexOf(session.Level))
         {
             Log.Info("Current saved level is higher than current level, no need for saving");
         }

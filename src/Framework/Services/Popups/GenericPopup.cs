@@ -60,11 +60,15 @@ public class GenericPopup : PopupBase
         EscapeButtonAction? backAction = null
     )
     {
-        SetUpButton(SubmitButton, _submitLabel, submitText, submitAction);
-        SetUpButton(BackButton, _closeLabel, cancelText, cancelAction);
+        SubmitButton?.SafeAddListener(submitAction);
+        BackButton?.SafeAddListener(cancelAction);
+        BackButton?.SceneObject.SetActive(!string.IsNullOrEmpty(cancelText));
+        SubmitButton?.SceneObject.SetActive(!string.IsNullOrEmpty(submitText));
         _headlineLabel.Text = headline;
         _infoTextLabel.Text = infoText;
         CustomBackAction = backAction;
+        ShowIfGiven(_submitLabel, submitText);
+        ShowIfGiven(_closeLabel, cancelText);
         HandleError("");
         _contentImage?.SceneObject.SetActive(false);
         if (sprite is not null)
@@ -88,10 +92,8 @@ public class GenericPopup : PopupBase
         _contentImage.SceneObject.SetActive(true);
     }
 
-    private static void SetUpButton(Button? button, Label? label, string? text, Action? action)
+    private static void ShowIfGiven(Label? label, string? text)
     {
-        button?.SafeAddListener(action);
-        button?.SceneObject.SetActive(!string.IsNullOrEmpty(text));
         if (!string.IsNullOrEmpty(text))
         {
             label?.Text = text;

@@ -134,7 +134,9 @@ public class RefreshableScrollRect : ScrollView
             CurrentState = RefreshDragState.Idle;
         }
 
-        _dragStart = RefreshIsReady && VerticalNormalizedPosition >= VeryTop ? pointer.Position : null;
+        // Content shorter than its view may rest at 0 before the pull brings it to the top.
+        float position = VerticalNormalizedPosition;
+        _dragStart = position >= VeryTop || position <= 0f ? pointer.Position : null;
     }
 
     public override void OnDrag(PointerEvent pointer)

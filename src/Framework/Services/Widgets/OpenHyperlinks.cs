@@ -16,7 +16,10 @@ public class OpenHyperlinks : QuendraBase, IPointerClickHandler
     {
         get =>
             _camera ??=
-                Scene.FindAll<Canvas>().Find(canvas => canvas.Enabled && canvas.Transform.Parent is null)?.Camera
+                Scene
+                    .FindAll<Canvas>()
+                    .Find(canvas => canvas.IsActiveAndEnabled && canvas.Transform.Parent is null)
+                    ?.Camera
                 ?? Camera.Main;
         init => _camera = value;
     }

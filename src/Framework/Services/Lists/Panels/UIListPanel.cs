@@ -8,6 +8,9 @@ public abstract class UIListPanel<TItemType, TDataType> : UIListPanelBase
     where TDataType : notnull
 {
     private readonly ItemClearing _itemClearing = ItemClearing.OnCancelledOnly;
+    private readonly Image? _refreshSpinner;
+    private readonly Color _refreshReadyColor;
+    private readonly Color _refreshPendingColor;
     private readonly bool _usesSortButtons;
     private ItemContainer<TItemType, TDataType> _mainContainer = null!;
     private ISortButton[] _sortButtons = [];
@@ -16,6 +19,25 @@ public abstract class UIListPanel<TItemType, TDataType> : UIListPanelBase
     {
         get => _itemClearing;
         init => _itemClearing = value;
+    }
+
+    /// <summary>Older set-up, kept for panels made with it; the container's configuration drives the spinner.</summary>
+    public Image? RefreshSpinnerOld
+    {
+        get => _refreshSpinner;
+        init => _refreshSpinner = value;
+    }
+
+    public Color RefreshReadyColorOld
+    {
+        get => _refreshReadyColor;
+        init => _refreshReadyColor = value;
+    }
+
+    public Color RefreshPendingColorOld
+    {
+        get => _refreshPendingColor;
+        init => _refreshPendingColor = value;
     }
 
     public bool UsesSortButtons

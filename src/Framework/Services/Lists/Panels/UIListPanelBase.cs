@@ -3,6 +3,7 @@ namespace Quendra.Panels;
 /// <summary>The set-up of a panel that holds a list.</summary>
 public class UIListPanelBase : ScreenBase
 {
+    private readonly RefreshableScrollRect? _scrollRect;
     private readonly ItemContainerConfiguration _containerConfiguration = new();
 
     public ItemContainerConfiguration ContainerConfiguration
@@ -14,6 +15,14 @@ public class UIListPanelBase : ScreenBase
     public SceneObject? ListItemPrefabOld { get; init; }
     public SceneObject? ListItemDividerOld { get; init; }
     public Transform? ListItemRootOld { get; init; }
+
+    /// <summary>Older set-up; the list scrolls with the configuration's view.</summary>
+    public RefreshableScrollRect? ScrollRectOld
+    {
+        get => _scrollRect;
+        init => _scrollRect = value;
+    }
+
     public RefreshableScrollRect? ScrollRect => _containerConfiguration.ScrollRect;
 
     /// <summary>Moves the set-up of a panel that was made without a configuration into one.</summary>
