@@ -167,8 +167,10 @@ public sealed class ShoeShelf : Component
 
     private DisplayShoe SpawnModel(SceneObject storePrefab)
     {
+        // The model keeps the turn that its template gives it.
         SceneObject model = storePrefab.Instantiate(Transform);
-        model.Transform.ResetLocal(resetScale: true);
+        model.Transform.LocalPosition = Vector3.Zero;
+        model.Transform.LocalScale = Vector3.One;
         model.SetLayerRecursively(SceneObject.Layer);
         return currentShoe = model.RequireComponent<DisplayShoe>();
     }
