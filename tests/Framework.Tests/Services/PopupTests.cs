@@ -1,3 +1,4 @@
+using Quendra.Extensions;
 using Quendra.Panels;
 
 namespace Palvane.Framework.Tests;
@@ -39,6 +40,47 @@ public class PopupTests
             popup.CustomBackAction = PopupBase.EscapeButtonAction.SubmitButton;
             Answer(() => host.Player.PressKey(Key.Escape));
             Assert.Equal(["shown", "yes", "shown", "no", "shown", "yes"], seen);
+        });
+
+    [Fact]
+    public void A_message_shows_only_the_buttons_it_has_texts_for_and_leaves_closing_to_their_actions() =>
+        Sandbox.Run(host =>
+        {
+            RectTransform root = Stage.CreateCanvas().AddChild("Popup").Inactive();
+            RectTransform card = root.AddChild("Card");
+            Button submit = card.AddButton(Alignment.Right);
+            GenericPopup popup = root.SceneObject.Add(
+                new GenericPopup
+                {
+                    PopupRect = card,
+                    SubmitButton = submit,
+                    BackButton = card.AddButton(Alignment.Left),
+                    HeadlineLabel = card.AddChild("Headline", new Label()),
+                    InfoTextLabel = card.AddChild("Info", new Label()),
+                    SubmitLabel = submit.AddChild("Text", new Label()),
+                    ErrorTextLabel = card.AddChild("Error", new Label { Text = "Offline" }),
+                }
+            );
+            int submits = 0;
+            popup.Show(previousPanelResult: null, theme: null, isBackNav: false);
+            host.RunFor(SlideSeconds);
+            popup.Init("Saved", "Your design is on the shelf.", "OK", "", () => submits++, cancelAction: null);
+
+            Assert.False(popup.BackButton!.SceneObject.IsActiveSelf);
+            Assert.Equal(
+                ("Saved", "Your design is on the shelf.", "OK", ""),
+                (
+                    popup.HeadlineLabel.Text,
+                    popup.InfoTextLabel.Text,
+                    popup.SubmitLabel!.Text,
+                    popup.ErrorTextLabel!.Text
+                )
+            );
+            host.Player.Click(submit);
+            host.RunFor(SlideSeconds);
+            Assert.Equal((1, true), (submits, popup.IsShowing));
+            Assert.False(popup.WasSubmitted);
+            Assert.Throws<NotSupportedException>(() => popup.SetImage(Texture2D.White.ToSprite()));
         });
 
     [Fact]
