@@ -7,6 +7,9 @@ namespace Orrindel.Utils;
 public static partial class ReflectionUtils
 {
     private const string RuntimePrefix = "System.";
+    private const string BadPropertyName = "Bad property name.";
+    private const string BadMethodName = "Bad method name.";
+    private const string BadFunctionName = "Bad function name.";
 
     private static readonly string EnginePrefix = typeof(Component).Namespace!;
 
@@ -83,9 +86,9 @@ public static partial class ReflectionUtils
 
     private static string RequiredName(
         string? argument,
-        string kind,
+        string badNameMessage,
         [CallerArgumentExpression(nameof(argument))] string? name = null
-    ) => Required(argument, name).Length > 0 ? argument! : throw new ArgumentException($"Bad {kind} name.", name);
+    ) => Required(argument, name).Length > 0 ? argument! : throw new ArgumentException(badNameMessage, name);
 
     private static bool Knows(Assembly assembly, Assembly library) =>
         assembly == library

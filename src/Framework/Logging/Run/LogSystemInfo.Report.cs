@@ -79,7 +79,7 @@ public sealed partial class LogSystemInfo
             new("Screen"),
             new("    currentResolution: {resolutionX} x {resolutionY}", Display.Width, Display.Height),
             new("    refreshRate: {refreshRate} hz", Display.TargetFrameRate),
-            Value("fullScreen", false),
+            new("    fullScreen: {fullScreen}", false),
             new("Resolutions"),
             new(
                 "[{ResolutionIndex}] {resolutionWidth} x {resolutionHeight} ({resolutionRefreshRate} hz)",
