@@ -122,6 +122,18 @@ public class RunLoggerTests
             Assert.False(sender.StartRoutine(StructuredHttpSink.SendBatch()).IsRunning);
         });
 
+    [Fact]
+    public void Log_batches_are_not_kept_for_an_endpoint_without_https() =>
+        Sandbox.Run(host =>
+        {
+            host.ExpectError("Log messages are not sent to http://0.0.0.0:1/logs, which is not reached over HTTPS.");
+            var logger = new StructuredLogger(new LogConfig { LogPostUrl = "http://0.0.0.0:1/logs" }, new Reflection());
+            logger.LogWarning("Sold {Count}", 3);
+
+            Component sender = host.Spawn(new Camera());
+            Assert.False(sender.StartRoutine(StructuredHttpSink.SendBatch()).IsRunning);
+        });
+
     private static ILogger StartLogging()
     {
         Scene.Add(LoggingManager.Build().SceneObject);

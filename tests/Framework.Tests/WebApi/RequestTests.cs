@@ -59,6 +59,20 @@ public class RequestTests
         });
 
     [Fact]
+    public void Plain_http_is_refused_unless_it_stays_on_this_computer() =>
+        Sandbox.Run(host =>
+        {
+            ShoeClient client = LoggedIn(host);
+            client.ServiceHosts.Add(new("plain", "http://0.0.0.0:1"));
+            client.HostName = "plain";
+
+            Assert.Throws<InvalidOperationException>(() => client.LogIn());
+            Assert.Throws<InvalidOperationException>(() => client.Get("shoe", _ => Assert.Fail("Nothing was sent.")));
+            client.Settle();
+            Assert.Equal(["POST /token"], client.Server.Requests.Select(request => request.Line));
+        });
+
+    [Fact]
     public void Posts_and_puts_send_their_bodies() =>
         Sandbox.Run(
             Verbose,

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Orrindel.Utils;
+using Quendra.Data;
 using Serilog;
 using Serilog.Core;
 using Serilog.Events;
@@ -38,8 +39,7 @@ public sealed partial class StructuredLogger
 
         if (logConfig.LogPostUrl is { Length: > 0 } url)
         {
-            EngineLog.Info($"Sending log messages via HTTP to {WithoutSecrets(url)}");
-            configuration.WriteTo.Sink(new StructuredHttpSink(url));
+            AddHttpSink(configuration, url);
         }
 
         foreach (ILogEventSink sink in CreateMarked<ILogEventSink, StructuredSinkAttribute>(reflection))
@@ -48,6 +48,20 @@ public sealed partial class StructuredLogger
         }
 
         return configuration.CreateLogger();
+    }
+
+    // The log names the user and the machine, so it leaves this computer only encrypted.
+    private static void AddHttpSink(LoggerConfiguration configuration, string url)
+    {
+        if (Urls.IsPrivate(url))
+        {
+            EngineLog.Info($"Sending log messages via HTTP to {WithoutSecrets(url)}");
+            configuration.WriteTo.Sink(new StructuredHttpSink(url));
+        }
+        else
+        {
+            EngineLog.Error($"Log messages are not sent to {WithoutSecrets(url)}, which is not reached over HTTPS.");
+        }
     }
 
     private static void AddFiles(LoggerConfiguration configuration)

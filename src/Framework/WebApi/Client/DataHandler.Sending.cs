@@ -31,6 +31,7 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
     }
 
     /// <param name="process">Receives the request at the end. If it is not done by then, it has timed out.</param>
+    /// <exception cref="InvalidOperationException">The request would travel unencrypted to another computer.</exception>
     private Routine Send(
         WebRequest request,
         Dictionary<string, string>? additionalHeaders,
@@ -39,6 +40,13 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         bool isTokenRefreshCall = false
     )
     {
+        // Requests carry passwords, tokens and the client's secret, so none goes out in the clear.
+        if (!Urls.IsPrivate(request.Url))
+        {
+            request.Dispose();
+            throw new InvalidOperationException($"Requests go over HTTPS only, and {Secrets.Mask(request.Url)} is not.");
+        }
+
         foreach ((string name, string value) in GetAllHeaders(additionalHeaders))
         {
             request.SetHeader(name, value);

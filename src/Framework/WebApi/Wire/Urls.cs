@@ -14,6 +14,13 @@ internal static partial class Urls
         && Uri.TryCreate(second, UriKind.Absolute, out Uri? other)
         && (one.Scheme, one.IdnHost, one.Port) == (other.Scheme, other.IdnHost, other.Port);
 
+    /// <summary>
+    /// Whether what is sent there cannot be read on the way: HTTPS, or plain HTTP that never leaves this computer.
+    /// </summary>
+    public static bool IsPrivate(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out Uri? address)
+        && (address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback));
+
     /// <summary>Appends the parameters that have a value.</summary>
     public static string WithQuery<TValue>(string url, Dictionary<string, TValue>? parameters)
     {
