@@ -44,7 +44,9 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         if (!Urls.IsPrivate(request.Url))
         {
             request.Dispose();
-            throw new InvalidOperationException($"Requests go over HTTPS only, and {Secrets.Mask(request.Url)} is not.");
+            throw new InvalidOperationException(
+                $"Requests go over HTTPS only, and {Secrets.Mask(request.Url)} is not."
+            );
         }
 
         foreach ((string name, string value) in GetAllHeaders(additionalHeaders))
