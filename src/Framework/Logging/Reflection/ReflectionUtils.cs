@@ -26,10 +26,12 @@ public static partial class ReflectionUtils
         }
 
         // An assembly that does not know a marker cannot carry it, and loading all its types would slow the start.
+        Assembly[] assemblies = [.. ProgramAssemblies()];
+        HashSet<Assembly> searched = [.. attributeTypes.SelectMany(marker => AssembliesThatKnow(marker, assemblies))];
         return
         [
-            .. ProgramAssemblies()
-                .Where(assembly => attributeTypes.Any(marker => Knows(assembly, marker.Assembly)))
+            .. assemblies
+                .Where(searched.Contains)
                 .SelectMany(assembly => TypesOf(assembly))
                 .Where(type => IsMarked(type, attributeTypes)),
         ];
@@ -90,8 +92,38 @@ public static partial class ReflectionUtils
         [CallerArgumentExpression(nameof(argument))] string? name = null
     ) => Required(argument, name).Length > 0 ? argument! : throw new ArgumentException(badNameMessage, name);
 
-    private static bool Knows(Assembly assembly, Assembly library) =>
-        assembly == library
-        || IsRuntime(library)
-        || assembly.GetReferencedAssemblies().Any(reference => reference.FullName == library.FullName);
+    /// <summary>
+    /// The marker's own assembly, those that refer to it, and those that refer to one of these: a marker may be
+    /// derived in a library and used where only that library is referred to. The runtime refers to none of ours.
+    /// </summary>
+    private static HashSet<Assembly> AssembliesThatKnow(Type marker, Assembly[] assemblies)
+    {
+        if (IsRuntime(marker.Assembly))
+        {
+            return [.. assemblies];
+        }
+
+        HashSet<Assembly> knowing = [marker.Assembly];
+        HashSet<string?> knownNames = [marker.Assembly.FullName];
+        var candidates = assemblies
+            .Where(assembly => !IsRuntime(assembly) && assembly != marker.Assembly)
+            .Select(assembly => (Assembly: assembly, References: assembly.GetReferencedAssemblies()))
+            .ToList();
+        bool isGrowing = true;
+        while (isGrowing)
+        {
+            isGrowing = false;
+            foreach ((Assembly assembly, AssemblyName[] references) in candidates)
+            {
+                if (!knowing.Contains(assembly) && references.Any(reference => knownNames.Contains(reference.FullName)))
+                {
+                    knowing.Add(assembly);
+                    knownNames.Add(assembly.FullName);
+                    isGrowing = true;
+                }
+            }
+        }
+
+        return knowing;
+    }
 }
