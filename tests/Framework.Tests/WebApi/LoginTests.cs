@@ -126,6 +126,19 @@ public class LoginTests
         });
 
     [Fact]
+    public void An_unreadable_plain_cache_is_not_quoted_in_the_log() =>
+        Sandbox.Run(host =>
+        {
+            host.ExpectError("Loading the refresh token failed: ");
+            File.WriteAllText(CachePath, "\"hush-r0\"");
+            var client = new ShoeClient(host, enciphersCache: false);
+
+            Assert.True(client.CredentialsRequired);
+            Assert.False(File.Exists(CachePath));
+            Assert.DoesNotContain(host.LogEntries, entry => entry.ToString().Contains(ShoeClient.Hush));
+        });
+
+    [Fact]
     public void A_short_lived_token_is_renewed_at_a_calm_pace() =>
         Sandbox.Run(host =>
         {

@@ -29,7 +29,7 @@ internal sealed partial class ShoeClient : DataHandler<ShoeData, ExpiringToken, 
 
     private readonly HeadlessHost host;
 
-    public ShoeClient(HeadlessHost host, bool hasKey = true)
+    public ShoeClient(HeadlessHost host, bool hasKey = true, bool enciphersCache = true)
     {
         this.host = host;
         _serviceHosts = [new("test", Server.Url), new("down", LoopbackServer.UnusedUrl())];
@@ -41,6 +41,7 @@ internal sealed partial class ShoeClient : DataHandler<ShoeData, ExpiringToken, 
         _tokenRequestParameters = [new("scope", "all")];
         _encryptionKeys = hasKey ? new byte[32] : [];
         _encryptionVector = new byte[16];
+        _encryptRefreshToken = enciphersCache;
         _defaultTimeOut = 30f;
         _longRequestWarning = 10f;
         GrantTokens(1);

@@ -62,11 +62,17 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         }
         catch (Exception exception)
         {
-            EngineLog.Error($"Loading the refresh token failed: {exception.Message}");
+            EngineLog.Error($"Loading the refresh token failed: {WhyUnreadable(exception)}");
             RefreshTokenFile.Delete();
             return null;
         }
     }
+
+    /// <summary>The JSON reader quotes what it could not read, which here may be the token itself.</summary>
+    private static string WhyUnreadable(Exception exception) =>
+        exception is JsonException
+            ? $"the file holds no refresh token ({exception.GetType().Name})."
+            : exception.Message;
 
     protected void ClearRefreshToken()
     {
