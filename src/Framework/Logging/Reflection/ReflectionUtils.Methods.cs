@@ -23,7 +23,7 @@ public static partial class ReflectionUtils
     {
         Type[] argumentTypes = Required(args).Length == 0 ? noArgs : Type.GetTypeArray(args);
         MethodInfo method =
-            Required(obj).GetType().GetMethod(RequiredName(methodName, "function"), argumentTypes)
+            Required(obj).GetType().GetMethod(RequiredName(methodName, BadFunctionName), argumentTypes)
             ?? throw new MissingMethodException(obj.GetType().Name, methodName);
         return InvokeMethod(obj, method, args);
     }
@@ -38,7 +38,7 @@ public static partial class ReflectionUtils
     {
         ArgumentNullException.ThrowIfNull(argumentConverter);
         MethodInfo method =
-            GetMethod(Required(obj).GetType(), RequiredName(methodName, "function"), Required(args).Length)
+            GetMethod(Required(obj).GetType(), RequiredName(methodName, BadFunctionName), Required(args).Length)
             ?? throw new MissingMethodException(obj.GetType().Name, methodName);
         object?[] converted =
         [
@@ -52,7 +52,7 @@ public static partial class ReflectionUtils
 
     private static IEnumerable<MethodInfo> MethodsNamed(Type type, string name)
     {
-        RequiredName(name, "method");
+        RequiredName(name, BadMethodName);
         return Required(type).GetMethods().Where(method => method.Name == name);
     }
 }

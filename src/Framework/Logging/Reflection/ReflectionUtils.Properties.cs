@@ -34,7 +34,7 @@ public static partial class ReflectionUtils
     public static void SetPropertyValue(object obj, string name, object? value)
     {
         Type type = Required(obj).GetType();
-        PropertyInfo? property = type.GetProperty(RequiredName(name, "property"), MiscExtensions.InstanceMembers);
+        PropertyInfo? property = type.GetProperty(RequiredName(name, BadPropertyName), MiscExtensions.InstanceMembers);
         FieldInfo? field = type.GetField(name, MiscExtensions.InstanceMembers);
         Type memberType =
             property?.PropertyType
@@ -70,7 +70,7 @@ public static partial class ReflectionUtils
         }
     }
 
-    private static string[] StepsOf(string path) => RequiredName(path, "property").Split('.');
+    private static string[] StepsOf(string path) => RequiredName(path, BadPropertyName).Split('.');
 
     private static PropertyInfo? FindProperty(Type type, string path)
     {

@@ -7,6 +7,9 @@ namespace Orrindel.Utils;
 public static partial class ReflectionUtils
 {
     private const string RuntimePrefix = "System.";
+    private const string BadPropertyName = "Bad property name.";
+    private const string BadMethodName = "Bad method name.";
+    private const string BadFunctionName = "Bad function name.";
 
     private static readonly string EnginePrefix = typeof(Component).Namespace!;
 
@@ -81,11 +84,12 @@ public static partial class ReflectionUtils
     private static T Required<T>(T? argument, [CallerArgumentExpression(nameof(argument))] string? name = null)
         where T : class => argument ?? throw new ArgumentNullException(name);
 
+    /// <param name="complaint">The message when the name is empty.</param>
     private static string RequiredName(
         string? argument,
-        string kind,
+        string complaint,
         [CallerArgumentExpression(nameof(argument))] string? name = null
-    ) => Required(argument, name).Length > 0 ? argument! : throw new ArgumentException($"Bad {kind} name.", name);
+    ) => Required(argument, name).Length > 0 ? argument! : throw new ArgumentException(complaint, name);
 
     private static bool Knows(Assembly assembly, Assembly library) =>
         assembly == library
