@@ -6,7 +6,6 @@ namespace Palvane.Art;
 public readonly record struct CameraShot(Vector3 Position, float Pitch, float FieldOfView)
 {
     public Vector3 EulerAngles => new(Pitch, 0f, 0f);
-    public Quaternion Rotation => Quaternion.Euler(EulerAngles);
 
     /// <summary>The shot that has the target in the middle of its picture.</summary>
     public static CameraShot Of(Vector3 target, float distance, float pitch, float fieldOfView) =>
@@ -18,12 +17,4 @@ public readonly record struct CameraShot(Vector3 Position, float Pitch, float Fi
             Maths.Lerp(from.Pitch, to.Pitch, t),
             Maths.Lerp(from.FieldOfView, to.FieldOfView, t)
         );
-
-    /// <summary>Places the camera within its parent, which should sit at the room's origin.</summary>
-    public void ApplyTo(Camera camera)
-    {
-        camera.Transform.LocalPosition = Position;
-        camera.Transform.LocalRotation = Rotation;
-        camera.FieldOfView = FieldOfView;
-    }
 }

@@ -21,9 +21,6 @@ public static class Palette
     /// <summary>Sums of money on cream.</summary>
     public static readonly Color Money = Tone.Go.Lip;
 
-    /// <summary>Tints a white shoe into the outline of one that is still locked.</summary>
-    public static readonly Color Silhouette = Color.Hex(0x9F8BC9);
-
     /// <summary>Soft grounds for pictures of shoes, to be dealt out in turn.</summary>
     public static IReadOnlyList<Color> Pastels { get; } =
     [Color.Hex(0xFFDF85), Color.Hex(0xA9E9C3), Color.Hex(0xFFC2DA), Color.Hex(0xB3DCFF), Color.Hex(0xD5C2FF)];

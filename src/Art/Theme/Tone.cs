@@ -24,8 +24,6 @@ public sealed record Tone(string Name, Color Top, Color Bottom, Color Lip)
     /// <summary>Disabled.</summary>
     public static readonly Tone Off = FromHex(nameof(Off), 0xDDD5E8, 0xBFB3D1, 0x7D6E99);
 
-    public static IReadOnlyList<Tone> All { get; } = [Go, Sky, Grape, Sun, Coral, Cream, Off];
-
     internal Wash Face => new(Top, Bottom);
 
     private static Tone FromHex(string name, uint top, uint bottom, uint lip) =>

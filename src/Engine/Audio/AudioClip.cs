@@ -18,7 +18,6 @@ public sealed class AudioClip
     public string Name { get; }
     public int Frames { get; }
     public bool IsStereo { get; }
-    public float Seconds => (float)Frames / AudioMixer.SampleRate;
 
     /// <summary>Null until the worker has finished.</summary>
     internal float[]? ReadySamples => samples.Value.IsCompleted ? samples.Value.Result : null;

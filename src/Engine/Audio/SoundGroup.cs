@@ -10,8 +10,6 @@ public sealed class SoundGroup(AudioClip clip, AudioBus bus, bool loops)
 
     private readonly List<Voice> voices = [];
 
-    public bool IsPlaying => voices.Exists(static voice => voice.IsPlaying);
-
     /// <summary>Makes the clip playable under its own name.</summary>
     public static void Define(AudioClip clip, AudioBus bus, bool loops) =>
         Groups[clip.Name] = new SoundGroup(clip, bus, loops);

@@ -4,7 +4,6 @@ namespace Palvane.Engine;
 public enum FilterMode
 {
     Point,
-    Bilinear,
 
     /// <summary>Also averages over the texels that a much smaller picture would skip.</summary>
     Trilinear,

@@ -20,8 +20,6 @@ public static class Localization
 
     public static IReadOnlyList<string> Languages { get; } = [DefaultLanguage, "German", "Spanish"];
 
-    public static IEnumerable<string> Keys => Terms.Value.Keys;
-
     /// <summary>Kept across runs. Setting a language that the game lacks does nothing.</summary>
     public static string CurrentLanguage
     {

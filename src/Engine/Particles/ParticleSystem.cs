@@ -46,9 +46,6 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>Starts emitting. A loop that is already running goes on undisturbed.</summary>
     public void Play(bool withChildren = true) => ForEachSystem(withChildren, static system => system.BeginEmission());
 
-    /// <summary>Stops emitting; the particles live on.</summary>
-    public void Stop(bool withChildren = true) => ForEachSystem(withChildren, static system => system.emission = null);
-
     public void Clear(bool withChildren = true) =>
         ForEachSystem(withChildren, static system => system.particles.Clear());
 

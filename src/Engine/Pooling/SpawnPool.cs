@@ -46,22 +46,10 @@ public sealed class SpawnPool(string poolName) : Component
         if (SpawnedMember(copy) is { } member)
         {
             member.IsSpawned = false;
-            member.DelayedDespawn?.Kill();
             copy.SetActive(false);
             copy.Transform.SetParent(Transform, keepWorldPlacement: false);
         }
     }
-
-    public void Despawn(SceneObject copy, float afterSeconds)
-    {
-        if (SpawnedMember(copy) is { } member)
-        {
-            member.DelayedDespawn?.Kill();
-            member.DelayedDespawn = Tween.After(afterSeconds, () => Despawn(copy)).SetTarget(this);
-        }
-    }
-
-    public void DespawnAll() => members.FindAll(member => member.IsSpawned).ForEach(member => Despawn(member.Copy));
 
     protected override void Wake() => Awake[PoolName] = this;
 
@@ -98,6 +86,5 @@ public sealed class SpawnPool(string poolName) : Component
         public SceneObject Template { get; } = template;
         public SceneObject Copy { get; } = copy;
         public bool IsSpawned { get; set; }
-        public Tween? DelayedDespawn { get; set; }
     }
 }

@@ -6,8 +6,6 @@ public static class Scene
     private static readonly List<SceneObject> RootObjects = [];
     private static readonly Queue<EngineObject> Doomed = [];
 
-    public static IReadOnlyList<SceneObject> Roots => RootObjects;
-
     /// <summary>
     /// Brings trees into the scene together: all of them can be found before the first one wakes, and they
     /// wake in the order given.

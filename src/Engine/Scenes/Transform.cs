@@ -60,8 +60,6 @@ public class Transform : Component
     /// <summary>The product of the scales up the hierarchy; exact unless an ancestor shears.</summary>
     public Vector3 WorldScale => Parent is null ? LocalScale : Parent.WorldScale * LocalScale;
 
-    public Vector3 Right => Rotation.Rotate(Vector3.Right);
-    public Vector3 Up => Rotation.Rotate(Vector3.Up);
     public Vector3 Forward => Rotation.Rotate(Vector3.Forward);
 
     public Matrix4x4 LocalToWorld
@@ -114,8 +112,6 @@ public class Transform : Component
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
     public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldToLocal);
-
-    public void LookAt(Vector3 target) => Rotation = Quaternion.LookAlong(target - Position);
 
     /// <summary>Under a parent in the scene a template comes alive. With no parent, it stays what it was.</summary>
     public void SetParent(Transform? parent, bool keepWorldPlacement = true)

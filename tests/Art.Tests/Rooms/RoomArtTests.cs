@@ -59,7 +59,9 @@ public class RoomArtTests
             Camera camera = new SceneObject("Camera").Add<Camera>();
             foreach (ShopSection section in ShopLayout.Sections)
             {
-                ShopLayout.ShotAt(ShopLayout.TrackStops[section.Index]).ApplyTo(camera);
+                CameraShot shot = ShopLayout.ShotAt(ShopLayout.TrackStops[section.Index]);
+                (camera.Transform.LocalPosition, camera.Transform.LocalEulerAngles) = (shot.Position, shot.EulerAngles);
+                camera.FieldOfView = shot.FieldOfView;
                 IEnumerable<ShopSlot> seen = ShopLayout
                     .Sections.SelectMany(any => any.Slots)
                     .Where(slot => Rect.Unit.Contains(camera.WorldToViewportPoint(slot.Position).XY));

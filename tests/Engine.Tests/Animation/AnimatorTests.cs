@@ -89,14 +89,15 @@ public class AnimatorTests
     {
         var door = new SceneObject("Door");
         Transform leaf = new SceneObject("Leaf", door.Transform).Transform;
+        var wideOpen = new Vector3(4f, 0f, 0f);
         Animator animator = door.Add(new Animator());
         animator.State("Closed");
         animator
             .State("Opening", 0.5f)
-            .Move(leaf, Vector3.Zero, new Vector3(4f, 0f, 0f), Ease.Linear)
+            .Move(leaf, Vector3.Zero, wideOpen, Ease.Linear)
             .At(0.5f, () => door.Name += " creaked")
             .Then("Open");
-        animator.State("Open").KeepPose();
+        animator.State("Open").Move(leaf, wideOpen);
         animator.Transition("Closed", "Opening").When("IsOpen");
         animator.Transition("Open", "Closed").On("Slam").Over(0.2f);
         return animator;

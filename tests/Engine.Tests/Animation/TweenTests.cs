@@ -49,15 +49,17 @@ public class TweenTests
         Sandbox.Run(host =>
         {
             Transform mover = new SceneObject("Mover").Transform;
-            mover.TweenLocalMove(Vector3.UnitX, 0.2f).Relative().SetDelay(0.2f).InRealTime();
+            mover.TweenLocalMove(Vector3.UnitX, 0.2f).SetDelay(0.2f).InRealTime();
             mover.TweenScale(2f, 0.2f);
             Time.Scale = 0f;
 
             host.Step();
             mover.LocalPosition = Vector3.UnitY;
-            host.RunFor(0.5f);
+            host.RunFor(0.3f);
+            Assert.InRange(mover.LocalPosition.Y, 0.1f, 0.9f);
 
-            Assert.Equal(new Vector3(1f, 1f, 0f), mover.LocalPosition);
+            host.RunFor(0.2f);
+            Assert.Equal(Vector3.UnitX, mover.LocalPosition);
             Assert.Equal(Vector3.One, mover.LocalScale);
         });
 
@@ -96,9 +98,9 @@ public class TweenTests
             List<float> seen = [];
             Tween sequence = new TweenSequence()
                 .Append(target.TweenScale(2f, 0.03f))
-                .AppendCallback(() => seen.Add(target.LocalScale.X))
-                .Append(target.TweenScale(1f, 0.03f).Relative())
-                .AppendCallback(() => seen.Add(target.LocalScale.X))
+                .Append(Tween.After(0f, () => seen.Add(target.LocalScale.X)))
+                .Append(target.TweenScale(3f, 0.03f))
+                .Append(Tween.After(0f, () => seen.Add(target.LocalScale.X)))
                 .KeepWhenComplete();
 
             host.Step(3, Tenth);
@@ -114,9 +116,12 @@ public class TweenTests
         {
             Transform target = new SceneObject("Target").Transform;
             List<float> scales = [];
-            target.PunchScale(new Vector3(0.5f), 1f).OnUpdate(() => scales.Add(target.LocalScale.X));
-
-            host.RunFor(1.1f);
+            target.PunchScale(new Vector3(0.5f), 1f);
+            for (float seconds = 0f; seconds < 1.1f; seconds += HeadlessHost.FrameSeconds)
+            {
+                host.Step();
+                scales.Add(target.LocalScale.X);
+            }
 
             Assert.InRange(scales.Max(), 1.4f, 1.5f);
             Assert.InRange(scales.Min(), 0.5f, 0.7f);

@@ -15,11 +15,11 @@ public class RaycastTests
             }
 
             Collider far = At(9f, new BoxCollider());
-            Collider near = At(3f, new SphereCollider());
+            Collider near = At(3f, new BoxCollider());
             Collider middle = At(6f, new BoxCollider { IsTrigger = true });
             At(1f, new BoxCollider()).Enabled = false;
             At(0f, new BoxCollider());
-            At(-4f, new SphereCollider());
+            At(-4f, new BoxCollider());
             near.Transform.LocalScale = new Vector3(2f);
             far.SceneObject.Layer = Layers.Named("Far");
 

@@ -3,7 +3,7 @@ namespace Palvane.Engine.Tests;
 public class SpawnPoolTests
 {
     [Fact]
-    public void A_returned_copy_is_reused_in_the_templates_place_and_forgets_its_delayed_despawn() =>
+    public void A_returned_copy_is_reused_in_the_templates_place() =>
         Sandbox.Run(host =>
         {
             host.Spawn(new SpawnPool("Rows"));
@@ -13,8 +13,6 @@ public class SpawnPoolTests
             SceneObject first = pool.Spawn(template, list);
             SceneObject second = pool.Spawn(template, list);
             first.Transform.LocalScale = Vector3.Zero;
-            pool.Despawn(first, afterSeconds: 0.2f);
-            pool.Despawn(second, afterSeconds: 0.2f);
 
             pool.Despawn(first);
             Assert.False(first.IsActiveSelf || pool.IsSpawned(first));
@@ -22,9 +20,7 @@ public class SpawnPoolTests
             Assert.Same(first, pool.Spawn(template, list));
             Assert.Equal([second.Transform, first.Transform], list.Children);
             Assert.Equal(Vector3.One, first.Transform.LocalScale);
-
-            host.RunFor(0.3f);
-            Assert.Equal((true, false), (pool.IsSpawned(first), pool.IsSpawned(second)));
+            Assert.True(pool.IsSpawned(second));
         });
 
     [Fact]
@@ -35,7 +31,7 @@ public class SpawnPoolTests
             var template = new SceneObject("Spark");
             SceneObject parked = pool.Spawn(template);
             pool.Spawn(template).DestroyNow();
-            pool.DespawnAll();
+            pool.Despawn(parked);
             parked.DestroyNow();
 
             Assert.True(pool.Spawn(template).IsActiveInHierarchy);

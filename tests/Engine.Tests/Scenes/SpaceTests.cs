@@ -44,7 +44,7 @@ public class SpaceTests
         {
             Camera camera = host.Spawn(new Camera { IsOrthographic = isOrthographic });
             camera.Transform.Position = new Vector3(2, 4, -9);
-            camera.Transform.LookAt(Vector3.Zero);
+            camera.Transform.Rotation = Quaternion.LookAlong(-camera.Transform.Position);
             var point = new Vector3(1, 0.5f, 0);
 
             Vector3 onScreen = camera.WorldToScreenPoint(point);

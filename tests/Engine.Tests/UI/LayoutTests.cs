@@ -12,7 +12,7 @@ public class LayoutTests
             Stage.AssertPlace(panel.AddChild("B").WithPivot(1f, 0f).Stretch(1f, 2f, 3f, 4f), 1f, 2f, 196f, 94f);
             Stage.AssertPlace(panel.AddChild("C").Pin(Alignment.BottomRight, 20f, 10f, -5f, -6f), 175f, 84f, 20f, 10f);
             Stage.AssertPlace(panel.AddChild("D").DockTop(30f, inset: 4f, margin: 10f), 10f, 4f, 180f, 30f);
-            Stage.AssertPlace(panel.AddChild("E").DockRight(30f, inset: 4f, margin: 10f), 166f, 10f, 30f, 80f);
+            Stage.AssertPlace(panel.AddChild("E").DockLeft(30f, inset: 4f, margin: 10f), 4f, 10f, 30f, 80f);
         });
 
     [Fact]
@@ -42,7 +42,7 @@ public class LayoutTests
 
     [Fact]
     public void Heights_follow_from_widths_through_nested_groups_in_one_pass() =>
-        Sandbox.Run(_ =>
+        Sandbox.Run(host =>
         {
             ColumnLayout column = Stage.Screen().AddChild("Column", new ColumnLayout { StretchesChildren = true });
             column.Place(0f, 0f, 110f, 0f).WithPivot(0f, 1f).With(new ContentSizeFitter { FitsHeight = true });
@@ -58,7 +58,7 @@ public class LayoutTests
             column.AddChild("Grid", grid).With(new ContentSizeFitter { FitsHeight = true });
             RectTransform[] cells = [.. Enumerable.Range(0, 5).Select(i => grid.AddChild($"Cell {i}"))];
 
-            Layout.RebuildNow(column.Transform);
+            host.Step();
 
             Stage.AssertPlace(column, 0f, 0f, 110f, 150f);
             Stage.AssertPlace(grid, 0f, 40f, 110f, 110f);

@@ -37,12 +37,15 @@ internal static class Stage
     public static Vector2 Point(this Canvas canvas, float x, float y) =>
         new(x * canvas.ScaleFactor, Display.Height - y * canvas.ScaleFactor);
 
-    /// <summary>Asserts where a rectangle lies, from its parent's top left.</summary>
+    /// <summary>Asserts where an upright rectangle lies, from its parent's top left.</summary>
     public static void AssertPlace(Component child, float x, float y, float width, float height)
     {
         var parent = (RectTransform)child.Transform.Parent!;
-        Rect bounds = child.RectTransform.BoundsIn(parent);
-        float[] actual = [bounds.X - parent.Rect.X, parent.Rect.Max.Y - bounds.Max.Y, bounds.Width, bounds.Height];
+        Vector3[] corners = child.RectTransform.WorldCorners();
+        Vector3 bottomLeft = Vector3.Transform(corners[0], parent.WorldToLocal);
+        Vector3 topRight = Vector3.Transform(corners[2], parent.WorldToLocal);
+        Vector3 size = topRight - bottomLeft;
+        float[] actual = [bottomLeft.X - parent.Rect.X, parent.Rect.Max.Y - topRight.Y, size.X, size.Y];
         Assert.Equal([x, y, width, height], actual.Select(value => MathF.Round(value, 1)));
     }
 

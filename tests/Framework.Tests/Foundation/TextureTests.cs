@@ -40,7 +40,7 @@ public class TextureTests
                 );
                 TextureUtils.ScaleTexture(texture, 4, 2, FilterMode.Point);
                 Assert.Equal(expected, texture.Pixels);
-                Assert.Empty(Scene.Roots);
+                Assert.Empty(Scene.FindAll<Transform>(includeInactive: true));
             }
         );
 

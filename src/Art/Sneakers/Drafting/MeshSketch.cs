@@ -6,12 +6,6 @@ internal sealed class MeshSketch
     public List<SketchVertex> Vertices { get; } = [];
     public List<int> Indices { get; } = [];
 
-    public int Add(SketchVertex vertex)
-    {
-        Vertices.Add(vertex);
-        return Vertices.Count - 1;
-    }
-
     /// <summary>Adds a triangle that faces the way its normals do, in whatever order its corners come.</summary>
     public void AddTriangle(int a, int b, int c)
     {

@@ -6,7 +6,6 @@ internal static class Notes
     public const int G3 = 55,
         A3 = 57;
     public const int C4 = 60,
-        D4 = 62,
         E4 = 64,
         G4 = 67,
         A4 = 69;

@@ -49,8 +49,6 @@ public sealed partial class Animator
         return 0f;
     }
 
-    public int GetInt(string name) => (int)GetFloat(name);
-
     /// <summary>Also tells whether a trigger is set.</summary>
     public bool GetBool(string name) => GetFloat(name) != 0f;
 

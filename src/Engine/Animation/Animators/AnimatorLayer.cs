@@ -146,7 +146,7 @@ public sealed class AnimatorLayer
             {
                 channel.Write(value, weight);
             }
-            else if (!state.KeepsPose)
+            else
             {
                 channel.ReturnToRest(weight);
             }

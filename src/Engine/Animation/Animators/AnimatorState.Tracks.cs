@@ -65,8 +65,6 @@ public sealed partial class AnimatorState
     public AnimatorState Fade(CanvasGroup target, Func<float, float> alpha) =>
         Animate(target, AnimatedProperty.GroupAlpha, progress => new Vector4(alpha(progress)));
 
-    public AnimatorState Fade(Graphic target, float alpha) => Fade(target, _ => alpha);
-
     public AnimatorState Fade(Graphic target, float from, float to, Ease ease = Gentle) =>
         Animate(target, AnimatedProperty.GraphicAlpha, from, to, ease);
 

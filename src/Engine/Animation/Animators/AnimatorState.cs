@@ -25,18 +25,10 @@ public sealed partial class AnimatorState
 
     internal string Name { get; }
     internal float Length { get; private set; }
-    internal bool KeepsPose { get; private set; }
 
     public AnimatorState Loop()
     {
         loops = Length > 0f;
-        return this;
-    }
-
-    /// <summary>What the state does not animate stays as the state before left it.</summary>
-    public AnimatorState KeepPose()
-    {
-        KeepsPose = true;
         return this;
     }
 

@@ -5,11 +5,6 @@ public sealed class AnimationCurve
 {
     private readonly Keyframe[] keys;
 
-    public AnimationCurve()
-    {
-        keys = [];
-    }
-
     public AnimationCurve(params ReadOnlySpan<Keyframe> keys)
     {
         this.keys = [.. keys];

@@ -6,19 +6,11 @@ public static class AppearanceTweens
     public static Tween TweenColor(this Graphic graphic, Color end, float seconds) =>
         Tween.To(() => graphic.Color, value => graphic.Color = value, end, seconds).SetTarget(graphic);
 
-    public static Tween TweenColor(this Material material, Color end, float seconds) =>
-        Tween.To(() => material.Color, value => material.Color = value, end, seconds).SetTarget(material);
-
     public static Tween TweenFade(this CanvasGroup group, float alpha, float seconds) =>
         Tween.To(() => group.Alpha, value => group.Alpha = value, alpha, seconds).SetTarget(group);
 
     public static Tween TweenFade(this Graphic graphic, float alpha, float seconds) =>
         Tween.To(() => graphic.Alpha, value => graphic.Alpha = value, alpha, seconds).SetTarget(graphic);
-
-    public static Tween TweenFade(this Material material, float alpha, float seconds) =>
-        Tween
-            .To(() => material.Color.A, value => material.Color = material.Color with { A = value }, alpha, seconds)
-            .SetTarget(material);
 
     public static Tween TweenFade(this SpriteRenderer sprite, float alpha, float seconds) =>
         Tween

@@ -18,16 +18,10 @@ public static class TransformTweens
         public Tween TweenRotate(Quaternion end, float seconds) =>
             Tween.To(() => transform.Rotation, value => transform.Rotation = value, end, seconds).SetTarget(transform);
 
-        public Tween TweenRotate(Vector3 degrees, float seconds) =>
-            transform.TweenRotate(Quaternion.Euler(degrees), seconds);
-
         public Tween TweenLocalRotate(Quaternion end, float seconds) =>
             Tween
                 .To(() => transform.LocalRotation, value => transform.LocalRotation = value, end, seconds)
                 .SetTarget(transform);
-
-        public Tween TweenLocalRotate(Vector3 degrees, float seconds) =>
-            transform.TweenLocalRotate(Quaternion.Euler(degrees), seconds);
 
         public Tween TweenScale(Vector3 end, float seconds) =>
             Tween

@@ -11,13 +11,10 @@ public abstract partial class Tween
     private bool usesRealTime;
     private bool isReversed;
     private bool isKeptWhenComplete;
-    private Action? onUpdate;
     private Action? onComplete;
 
     public float Delay { get; private set; }
     public string? Id { get; private set; }
-
-    private protected bool IsRelative { get; private set; }
 
     public Tween SetEase(Ease newEase)
     {
@@ -64,13 +61,6 @@ public abstract partial class Tween
         return this;
     }
 
-    /// <summary>The end value is an offset from the start value.</summary>
-    public Tween Relative()
-    {
-        IsRelative = true;
-        return this;
-    }
-
     /// <summary>Jumps to the end value now, and moves from there to the present one.</summary>
     public Tween From()
     {
@@ -84,12 +74,6 @@ public abstract partial class Tween
     public Tween KeepWhenComplete()
     {
         isKeptWhenComplete = true;
-        return this;
-    }
-
-    public Tween OnUpdate(Action? callback)
-    {
-        onUpdate = callback;
         return this;
     }
 

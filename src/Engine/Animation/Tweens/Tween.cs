@@ -134,7 +134,6 @@ public abstract partial class Tween
 
         Begin();
         Show(MathF.Max(0f, seconds - Delay));
-        onUpdate?.Invoke();
         if (isComplete && IsAlive)
         {
             Finish();

@@ -40,8 +40,6 @@ public sealed class TweenSequence : Tween
         return this;
     }
 
-    public TweenSequence AppendCallback(Action callback) => Append(After(0f, callback));
-
     private protected override void Apply(float progress)
     {
         float now = progress * Duration;

@@ -50,11 +50,7 @@ public abstract class Selectable
         }
     } = ColorBlock.Default;
 
-    public Image? Image => TargetGraphic as Image ?? GetComponent<Image>();
-
     protected bool IsSelected => SceneObject is not null && EventSystem.Current.SelectedObject == SceneObject;
-
-    public void Select() => EventSystem.Current.Select(SceneObject);
 
     public virtual void OnPointerEnter(PointerEvent pointer) => Track(ref isHovered, true);
 

@@ -3,13 +3,6 @@ namespace Palvane.Engine;
 /// <summary>Runs the layout groups and size fitters of a tree.</summary>
 public static class Layout
 {
-    /// <summary>Lays the tree out at once, for code that needs its sizes before the frame is drawn.</summary>
-    public static void RebuildNow(Transform root)
-    {
-        root.SceneObject.ForEachComponentInTree(static component => (component as LayoutGroup)?.SetDirty());
-        Refresh(root);
-    }
-
     internal static void Refresh(Transform root)
     {
         using var controllers = ScratchList<Component>.Borrow();

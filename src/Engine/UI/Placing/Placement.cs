@@ -54,9 +54,6 @@ public static class Placement
         public T DockLeft(float width, float inset = 0f, float margin = 0f) =>
             Anchor(target, new Rect(0f, 0f, 0f, 1f), new Rect(inset, margin, width, -2f * margin));
 
-        public T DockRight(float width, float inset = 0f, float margin = 0f) =>
-            Anchor(target, new Rect(1f, 0f, 0f, 1f), new Rect(-inset - width, margin, width, -2f * margin));
-
         /// <summary>Moves the pivot, a share from the bottom left, without moving the rectangle.</summary>
         public T WithPivot(float x, float y)
         {

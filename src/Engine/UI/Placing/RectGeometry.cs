@@ -12,10 +12,6 @@ public static class RectGeometry
         /// <summary>Bottom left, top left, top right, bottom right.</summary>
         public Vector3[] WorldCorners() => [.. Enumerable.Range(0, CornerCount).Select(i => WorldCorner(rect, i))];
 
-        /// <summary>The smallest rectangle of the other object's space that holds this one.</summary>
-        public Rect BoundsIn(Transform space) =>
-            Enclose(rect, space.WorldToLocal, static (toLocal, corner) => Vector3.Transform(corner, toLocal));
-
         /// <summary>In pixels, as the camera of its canvas sees it.</summary>
         public Rect ScreenRect() =>
             rect.ScreenRect(

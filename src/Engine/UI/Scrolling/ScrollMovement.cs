@@ -5,6 +5,5 @@ public enum ScrollMovement
 {
     /// <summary>Stretches past them and springs back.</summary>
     Elastic,
-    Clamped,
     Unrestricted,
 }

@@ -90,7 +90,7 @@ public partial class ScrollView : IDragHandler, IWheelHandler
     /// <summary>The further it is pulled the less the content gives, and never a whole viewport.</summary>
     private Vector2 Stretch(Vector2 pull)
     {
-        Vector2 given = Movement == ScrollMovement.Elastic ? pull * StretchGive : Vector2.Zero;
+        Vector2 given = pull * StretchGive;
         return given / (Vector2.One + Vector2.Abs(given) / Vector2.Max(Viewport.Size, Vector2.One));
     }
 

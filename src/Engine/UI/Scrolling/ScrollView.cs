@@ -159,9 +159,7 @@ public partial class ScrollView : Component
         Content.AnchoredPosition += Velocity * seconds;
     }
 
-    private void ReturnToBounds(float seconds) =>
-        Content.AnchoredPosition -=
-            Movement == ScrollMovement.Elastic ? Approach(Overshoot, SpringRate, seconds) : Overshoot;
+    private void ReturnToBounds(float seconds) => Content.AnchoredPosition -= Approach(Overshoot, SpringRate, seconds);
 
     private float GetNormalized(Axis axis, float whenAllIsShown) =>
         Range.Along(axis) > 0f ? Offset.Along(axis) / Range.Along(axis) : whenAllIsShown;

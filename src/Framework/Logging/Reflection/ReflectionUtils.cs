@@ -86,11 +86,12 @@ public static partial class ReflectionUtils
     private static T Required<T>(T? argument, [CallerArgumentExpression(nameof(argument))] string? name = null)
         where T : class => argument ?? throw new ArgumentNullException(name);
 
+    /// <param name="complaint">The message when the name is empty.</param>
     private static string RequiredName(
         string? argument,
-        string badNameMessage,
+        string complaint,
         [CallerArgumentExpression(nameof(argument))] string? name = null
-    ) => Required(argument, name).Length > 0 ? argument! : throw new ArgumentException(badNameMessage, name);
+    ) => Required(argument, name).Length > 0 ? argument! : throw new ArgumentException(complaint, name);
 
     /// <summary>
     /// The marker's own assembly, those that refer to it, and those that refer to one of these: a marker may be

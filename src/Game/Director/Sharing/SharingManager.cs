@@ -69,6 +69,11 @@ public sealed class SharingManager : MonoSingleton<SharingManager>
     {
         string? path = TryWrite(Path.Combine(folder, Shared_Image_Name), () => Png.Encode(picture));
         picture.Destroy();
+        if (path is not null && Application.IsDevelopmentBuild)
+        {
+            Log.Info("Shared to " + path);
+        }
+
         Sheet.Share(text, path, ShareSuccess);
     }
 

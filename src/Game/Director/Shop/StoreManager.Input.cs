@@ -116,7 +116,7 @@ public sealed partial class StoreManager
     private void Carry(StoreItem dragged)
     {
         Vector3 eye = _camera.Transform.Position;
-        Vector3 pointer = _camera.GetMouseWorldPoint(depth: Vector3.Distance(dragged.Transform.Position, eye));
+        Vector3 pointer = _camera.GetMouseWorldPoint(zPos: Vector3.Distance(dragged.Transform.Position, eye));
         if (Physics.Raycast(new Ray(eye, pointer - eye), out RaycastHit hit, RayLength, _shelfBackMask))
         {
             dragged.Move(hit);

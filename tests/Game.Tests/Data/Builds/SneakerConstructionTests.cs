@@ -52,7 +52,13 @@ public class SneakerConstructionTests
             SneakerConstruction sneaker = CreateLibrary().RestoreFromBlueprint(blueprint, root: null);
 
             Assert.Equal(expected.Split(' '), sneaker.AllParts.Select(part => part.Id));
-            Assert.Equal([sneaker.RootObject], Scene.Roots);
+            Assert.Equal(
+                [sneaker.RootObject],
+                Scene
+                    .FindAll<Transform>(includeInactive: true)
+                    .Where(each => each.Parent is null)
+                    .Select(each => each.SceneObject)
+            );
             Assert.Equal(
                 2 * sneaker.AllParts.Count(),
                 sneaker.RootObject.GetComponentsInChildren<MeshRenderer>().Count

@@ -13,12 +13,13 @@ public class ToolTrayTests
             var banner = game.OnLevelScreen<InsufficientFundsWidget>().RequireComponent<CanvasGroup>();
             Label cash = game.OnLevelScreen<CurrencyCounter>().RequireComponent<Plaque>().Label;
             Image price = game.TrayCellOf("Brush_Paintbrush").Price.Face;
+            GameConstants constants = ContentManager.Instance.GameLibrary.Constants;
 
             game.PickItem(Brushes, "Brush_Paintbrush");
             game.PickItem(Brushes, "Brush_Paintbrush");
             host.RunFor(0.5f);
             Assert.Equal("Brush_SprayCan", brushes.SelectedValue!.Id);
-            Assert.Equal((1f, PricePill.TooDear), (banner.Alpha, price.Color));
+            Assert.Equal((1f, constants.CantAffordColour), (banner.Alpha, price.Color));
             host.RunFor(1f);
             Assert.Equal((0f, "$149.00", Color.White), (banner.Alpha, cash.Text, cash.Color));
 
@@ -26,7 +27,7 @@ public class ToolTrayTests
             game.PickTab(Colours);
             game.Record.AddCurrency(1f);
             game.PickTab(Brushes);
-            Assert.Equal(PricePill.Affordable, price.Color);
+            Assert.Equal(constants.CanAffordColour, price.Color);
 
             game.PickItem(Brushes, "Brush_Paintbrush");
             Assert.Equal("Brush_Paintbrush", brushes.SelectedValue!.Id);

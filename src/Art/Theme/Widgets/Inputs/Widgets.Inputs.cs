@@ -4,9 +4,6 @@ public static partial class Widgets
 {
     private const float KnobSize = 26f;
 
-    public static Toggle AddSwitch(this Component? parent) =>
-        parent.AddSwitchLook().With(new HitArea()).Become(new Toggle());
-
     /// <summary>A switch that only shows a state, for a row that is itself the button.</summary>
     public static SwitchLook AddSwitchLook(this Component? parent)
     {

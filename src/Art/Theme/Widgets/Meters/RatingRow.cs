@@ -4,12 +4,4 @@ namespace Palvane.Art;
 public sealed class RatingRow : Component
 {
     public required List<Image> Marks { get; init; }
-
-    public void Show(int earned)
-    {
-        for (int i = 0; i < Marks.Count; i++)
-        {
-            Marks[i].SceneObject.SetActive(i < earned);
-        }
-    }
 }

@@ -4,7 +4,6 @@ namespace Palvane.Art;
 public sealed class PricePill : Plaque
 {
     public static readonly Color Affordable = Color.Hex(0x62EA62);
-    public static readonly Color TooDear = Color.Hex(0xE6CFF0);
 
     /// <summary>The shading alone, with no colour of its own.</summary>
     internal static readonly Tone Shading = new("Shading", Color.White, Color.Hex(0xB8CCD6), Color.Hex(0x668A96));
