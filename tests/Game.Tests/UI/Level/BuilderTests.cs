@@ -2,6 +2,9 @@ namespace Palvane.Game.Tests;
 
 public class BuilderTests
 {
+    /// <summary>Eight tabs share the width, so a long name would be set too small to read.</summary>
+    private const float ReadableShare = 0.75f;
+
     [Fact]
     public void Parts_are_replaced_and_taken_off_and_a_new_body_starts_afresh() =>
         Sandbox.Run(host =>
@@ -182,6 +185,27 @@ public class BuilderTests
             }
         );
     }
+
+    [Fact]
+    public void Every_part_tab_names_its_part_at_a_readable_size_in_every_language() =>
+        Sandbox.Run(host =>
+        {
+            Playthrough game = OpenBuilder(host);
+            List<SneakerPartsTabItem> tabs = [.. game.Builder.TabController.Tabs];
+            var tooSmall = new List<string>();
+            foreach (string language in Localization.Languages)
+            {
+                Localization.CurrentLanguage = language;
+                host.Step(2);
+                tooSmall.AddRange(
+                    tabs.Select(tab => tab.Label)
+                        .Where(label => label.FittedFontSize < ReadableShare * label.FontSize)
+                        .Select(label => $"{language} \"{label.Text}\" at {label.FittedFontSize:F1}")
+                );
+            }
+
+            Assert.Empty(tooSmall);
+        });
 
     private static Playthrough OpenBuilder(HeadlessHost host)
     {
