@@ -133,13 +133,23 @@ public sealed partial class LevelManager
         LoadDesignCompleteScreen();
     }
 
-    /// <summary>Moves the work files to names that no other design has.</summary>
+    /// <summary>
+    /// Moves the work files to names that no other design has. Only the files that were written whole and then moved
+    /// keep a name, so the design never names a picture that is missing.
+    /// </summary>
     private void CommitShoeDesign()
     {
+        SavedShoeTexturePaths written = currentShoeDesignTextures;
         SavedShoeTexturePaths files = FilesNamed($"{Level.Id}_{Guid.NewGuid().ToString()[..UniqueNameLength]}");
-        currentShoeDesignTextures = files;
-        ShoeTextureManager.RenameTexture(TempDesignName, files.AlbedoFilePath!);
-        ShoeTextureManager.RenameTexture(TempMetallicDesignName, files.MetallicFilePath!);
-        ShoeTextureManager.RenameTexture(TempNormalDesignName, files.NormalFilePath!);
+        currentShoeDesignTextures = new SavedShoeTexturePaths
+        {
+            AlbedoFilePath = NameIfMoved(written.AlbedoFilePath, TempDesignName, files.AlbedoFilePath!),
+            MetallicFilePath = NameIfMoved(written.MetallicFilePath, TempMetallicDesignName, files.MetallicFilePath!),
+            NormalFilePath = NameIfMoved(written.NormalFilePath, TempNormalDesignName, files.NormalFilePath!),
+        };
     }
+
+    /// <param name="written">The work file's name if painting's end wrote it whole, else null.</param>
+    private static string? NameIfMoved(string? written, string workName, string finalName) =>
+        written == workName && ShoeTextureManager.RenameTexture(workName, finalName) ? finalName : null;
 }
