@@ -8,6 +8,9 @@ public sealed partial class GameManager
     /// <summary>The endings of the other two textures, which are written beside the colour one.</summary>
     private static readonly string[] ChannelEndings = ["_Metallic.png", "_Normal.png"];
 
+    /// <summary>Deletes those of the design's textures that the record does not name.</summary>
+    public void DeleteUnrecordedTextures(SavedShoeTexturePaths files) => DeleteUnnamed(NamesIn(files));
+
     /// <summary>Every texture file written for the slots' designs, whether the record names it or not.</summary>
     private static List<string> FilesWrittenFor(IEnumerable<UserLevelSaveData> slots) =>
         [.. slots.SelectMany(slot => slot.Designs).SelectMany(FilesWrittenFor).Distinct()];

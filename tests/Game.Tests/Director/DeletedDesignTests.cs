@@ -49,6 +49,23 @@ public class DeletedDesignTests
         );
     }
 
+    [Fact]
+    public void A_design_played_again_from_its_result_leaves_no_textures_behind() =>
+        Sandbox.Run(host =>
+        {
+            Playthrough game = Playthrough.StartExperienced(host);
+            game.StartLevel(Plain, "Courtyard");
+            game.PlayLevel();
+            game.Click(game.Result.ReplayButton);
+            game.PassAdvertsUntil(game.LevelScreen.IsActiveView);
+            game.PlayLevel();
+            game.LeaveResult();
+
+            string shelved = game.Record.GetCompletedDesign(Plain)!.SavedTexturePath!;
+            string stem = Path.GetFileNameWithoutExtension(shelved);
+            Assert.Equal([shelved, $"{stem}_Metallic.png", $"{stem}_Normal.png"], TextureFiles());
+        });
+
     private static void Shelve(Playthrough game, string slot, bool withPremiumPaint)
     {
         game.StartLevel(slot, "Courtyard");
