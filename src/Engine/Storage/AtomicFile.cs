@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Palvane.Engine;
 
-/// <summary>Replaces files so that a crash at any moment leaves the old content or the new, never a mix.</summary>
+/// <summary>
+/// Replaces files so that a crash, or a power cut, at any moment leaves the old content or the new, never a mix.
+/// </summary>
 public static class AtomicFile
 {
     public static string BackupPathOf(string path) => path + ".bak";
@@ -27,6 +29,8 @@ public static class AtomicFile
             {
                 File.Move(draft, path, overwrite: true);
             }
+
+            FolderSync.Flush(FolderOf(path));
         }
         finally
         {
@@ -35,6 +39,13 @@ public static class AtomicFile
                 File.Delete(draft);
             }
         }
+    }
+
+    /// <summary>Renames a file over any of the new name, and returns once the rename is on disk.</summary>
+    public static void Move(string from, string to)
+    {
+        File.Move(from, to, overwrite: true);
+        FolderSync.Flush(FolderOf(to));
     }
 
     /// <summary>Renames a file that cannot be read, so that it is neither used again nor overwritten.</summary>
@@ -52,6 +63,8 @@ public static class AtomicFile
 
     /// <summary>Whether the exception is the file system saying no, rather than a fault in the program.</summary>
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path))!;
 
     private static void WriteThrough(string path, ReadOnlySpan<byte> content, bool ownerOnly)
     {

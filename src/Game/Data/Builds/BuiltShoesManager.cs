@@ -123,6 +123,10 @@ public sealed class BuiltShoesManager : MonoSingleton<BuiltShoesManager>
         return shoe.SceneObject;
     }
 
+    protected override void OnEnable() => GameManager.OnReturnedToStore += DropPendingBlueprints;
+
+    protected override void OnDisable() => GameManager.OnReturnedToStore -= DropPendingBlueprints;
+
     protected override void Start()
     {
         try
@@ -133,6 +137,16 @@ public sealed class BuiltShoesManager : MonoSingleton<BuiltShoesManager>
         {
             Log.Warning($"Could not create {BlueprintFolder}: {exception.Message}");
         }
+    }
+
+    /// <summary>
+    /// A VIP's sneaker that has not been sold by the time the shop is back has been given up. Kept, it would turn a
+    /// later painting of the same model on a shop slot into a sale to the VIP, and leave the slot empty.
+    /// </summary>
+    private void DropPendingBlueprints(int currentDesignCount)
+    {
+        _pendingBlueprints.Clear();
+        ContentManager.Instance.LevelLibrary.VIPLevelData.ForEach(level => level.UnsavedBlueprint = null);
     }
 
     private static SneakerBlueprint? FromParts(List<UsedPartDefinition>? parts) =>

@@ -8,6 +8,13 @@ public sealed partial class StoreManager
 
     private const float RayLength = 100f;
 
+    /// <summary>
+    /// The frame time that <see cref="panSpeed"/> was set for. A pan event carries the pointer's travel since the
+    /// frame before, so scaling it by the frame time as well would make the shelves outrun the pointer at low frame
+    /// rates and lag behind it at high ones.
+    /// </summary>
+    private const float PanSpeedFrameSeconds = 1f / 60f;
+
     /// <summary>With this the shelves keep pace with the pointer.</summary>
     private readonly float panSpeed = 2.7f;
 
@@ -137,7 +144,7 @@ public sealed partial class StoreManager
     {
         float travel = Vector2.Distance(gesture.StartPoint, gesture.EndPoint) / Display.PixelsPerCentimetre;
         hasPressTravelled |= travel > SlipCentimetres;
-        float step = gesture.DeltaTranslationCm.X * panSpeed * Time.Delta;
+        float step = gesture.DeltaTranslationCm.X * panSpeed * PanSpeedFrameSeconds;
         if (didPressOnFloor && hasPressTravelled && CanPanCamera && MathF.Abs(step) > _panThreshold)
         {
             _panAmount = -step;

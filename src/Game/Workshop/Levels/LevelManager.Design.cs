@@ -13,6 +13,9 @@ public sealed partial class LevelManager
     /// <summary>The work files once painting has ended, and the design's own files once it is committed.</summary>
     private SavedShoeTexturePaths currentShoeDesignTextures = new();
 
+    /// <summary>The files of the design committed last, which may never have been shelved or sold.</summary>
+    private SavedShoeTexturePaths lastCommittedTextures = new();
+
     private int currentShoeRating;
     private float currentShoePercentagePainted;
     private bool hasUsedPremiumPaint;
@@ -133,13 +136,26 @@ public sealed partial class LevelManager
         LoadDesignCompleteScreen();
     }
 
-    /// <summary>Moves the work files to names that no other design has.</summary>
+    /// <summary>
+    /// Moves the work files to names that no other design has. Only the files that were written whole and then moved
+    /// keep a name, so the design never names a picture that is missing.
+    /// </summary>
     private void CommitShoeDesign()
     {
+        // A design that was replayed, or left in its box, has no other chance to take its files along.
+        GameManager.Instance.DeleteUnrecordedTextures(lastCommittedTextures);
+        SavedShoeTexturePaths written = currentShoeDesignTextures;
         SavedShoeTexturePaths files = FilesNamed($"{Level.Id}_{Guid.NewGuid().ToString()[..UniqueNameLength]}");
-        currentShoeDesignTextures = files;
-        ShoeTextureManager.RenameTexture(TempDesignName, files.AlbedoFilePath!);
-        ShoeTextureManager.RenameTexture(TempMetallicDesignName, files.MetallicFilePath!);
-        ShoeTextureManager.RenameTexture(TempNormalDesignName, files.NormalFilePath!);
+        currentShoeDesignTextures = new SavedShoeTexturePaths
+        {
+            AlbedoFilePath = NameIfMoved(written.AlbedoFilePath, TempDesignName, files.AlbedoFilePath!),
+            MetallicFilePath = NameIfMoved(written.MetallicFilePath, TempMetallicDesignName, files.MetallicFilePath!),
+            NormalFilePath = NameIfMoved(written.NormalFilePath, TempNormalDesignName, files.NormalFilePath!),
+        };
+        lastCommittedTextures = currentShoeDesignTextures;
     }
+
+    /// <param name="written">The work file's name if painting's end wrote it whole, else null.</param>
+    private static string? NameIfMoved(string? written, string workName, string finalName) =>
+        written == workName && ShoeTextureManager.RenameTexture(workName, finalName) ? finalName : null;
 }

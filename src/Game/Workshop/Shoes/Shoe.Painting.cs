@@ -81,7 +81,10 @@ public sealed partial class Shoe
         StandForPainting();
     }
 
-    /// <param name="onComplete">Called three frames later, whether or not the files could be written.</param>
+    /// <param name="onComplete">
+    /// Called three frames later with the names of the files that were written whole; a file that could not be
+    /// written has no name there, so that no record comes to name a picture that is not there.
+    /// </param>
     public void SaveShoeTextures(SavedShoeTexturePaths fileNames, Action<SavedShoeTexturePaths>? onComplete) =>
         StartRoutine(WriteTextures(fileNames, onComplete));
 
@@ -96,11 +99,17 @@ public sealed partial class Shoe
             yield return Wait.EndOfFrame;
         }
 
-        ShoeTextureManager.SaveEncodedTexture(fileNames.AlbedoFilePath, files[0]);
-        ShoeTextureManager.SaveEncodedTexture(fileNames.MetallicFilePath, files[1]);
-        ShoeTextureManager.SaveEncodedTexture(fileNames.NormalFilePath, files[2]);
-        onComplete?.Invoke(fileNames);
+        var written = new SavedShoeTexturePaths
+        {
+            AlbedoFilePath = NameIfSaved(fileNames.AlbedoFilePath, files[0]),
+            MetallicFilePath = NameIfSaved(fileNames.MetallicFilePath, files[1]),
+            NormalFilePath = NameIfSaved(fileNames.NormalFilePath, files[2]),
+        };
+        onComplete?.Invoke(written);
     }
+
+    private static string? NameIfSaved(string? fileName, Task<byte[]> png) =>
+        ShoeTextureManager.SaveEncodedTexture(fileName, png) ? fileName : null;
 
     private Texture2D?[] SharedTextures() =>
         [sharedRenderTexture, sharedMetallicRenderTexture, sharedNormalRenderTexture];

@@ -39,9 +39,7 @@ public static class ShoeTextureManager
 
     public static bool RenameTexture(string existingFileName, string newFileName) =>
         Exists(existingFileName)
-        && Attempt(() =>
-            File.Move(GetFullTexturePath(existingFileName), GetFullTexturePath(newFileName), overwrite: true)
-        );
+        && Attempt(() => AtomicFile.Move(GetFullTexturePath(existingFileName), GetFullTexturePath(newFileName)));
 
     public static void DeleteTexture(string? fileName)
     {
