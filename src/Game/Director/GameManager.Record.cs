@@ -31,29 +31,25 @@ public sealed partial class GameManager
         userData.SpendCurrency(accessory.UnlockType == AccessoryUnlockType.Cash ? accessory.Price : 0f);
     }
 
-    /// <summary>Deletes a player's build along with every design painted on it, and their textures.</summary>
+    /// <summary>Deletes a player's build along with every design painted on it.</summary>
     public void DeleteShoeModel(string modelId)
     {
-        List<string> files = FilesWrittenFor(userData.GetCompletedLevels().Where(slot => slot.LevelID == modelId));
         userData.DeleteAllDesignsWithModel(modelId);
-        SaveAndDeleteUnnamed(files);
+        SaveManager.Instance.Save();
         ShoeModelDeleted?.Invoke(modelId);
     }
 
-    /// <summary>Clears the slot, and deletes the textures of its designs.</summary>
     public void DeleteShoeDesign(string slotId)
     {
-        List<string> files = FilesWrittenFor(userData.GetCompletedLevels().Where(slot => slot.SlotId == slotId));
         userData.ClearSlot(slotId);
-        SaveAndDeleteUnnamed(files);
+        SaveManager.Instance.Save();
     }
 
-    /// <summary>Returns the record to a first run's, deletes every design's textures, and quits.</summary>
+    /// <summary>Returns the record to a first run's, and quits.</summary>
     public void ResetProgress()
     {
-        List<string> files = FilesWrittenFor(userData.GetCompletedLevels());
         userData.ClearAndQuit();
-        SaveAndDeleteUnnamed(files);
+        SaveManager.Instance.Save();
     }
 
     public void ClearMessages()

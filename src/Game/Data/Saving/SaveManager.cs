@@ -95,8 +95,7 @@ public class SaveManager : MonoSingleton<SaveManager>
     }
 
     /// <summary>Returns once the save is on disk. If it cannot be written, that is logged and the old save stays whole.</summary>
-    /// <returns>Whether the save is on disk.</returns>
-    public bool Save()
+    public void Save()
     {
         Dictionary<string, Dictionary<string, object?>> rawData = saveBehaviours.ToDictionary(
             saveable => saveable.UUID,
@@ -104,13 +103,10 @@ public class SaveManager : MonoSingleton<SaveManager>
         );
         allData = rawData.ToDictionary(entry => entry.Key, entry => JsonConvert.SerializeObject(entry.Value));
         unencryptedData = [];
-        if (TryWrite(rawData) is not { } written)
+        if (TryWrite(rawData) is { } written)
         {
-            return false;
+            OnSave(written);
         }
-
-        OnSave(written);
-        return true;
     }
 
     public Dictionary<string, string> LoadFromPlayerPrefs(bool isEncrypted) => PreferenceStore(isEncrypted).Read();

@@ -13,9 +13,6 @@ public sealed partial class LevelManager
     /// <summary>The work files once painting has ended, and the design's own files once it is committed.</summary>
     private SavedShoeTexturePaths currentShoeDesignTextures = new();
 
-    /// <summary>The files of the design committed last, which may never have been shelved or sold.</summary>
-    private SavedShoeTexturePaths lastCommittedTextures = new();
-
     private int currentShoeRating;
     private float currentShoePercentagePainted;
     private bool hasUsedPremiumPaint;
@@ -142,8 +139,6 @@ public sealed partial class LevelManager
     /// </summary>
     private void CommitShoeDesign()
     {
-        // A design that was replayed, or left in its box, has no other chance to take its files along.
-        GameManager.Instance.DeleteUnrecordedTextures(lastCommittedTextures);
         SavedShoeTexturePaths written = currentShoeDesignTextures;
         SavedShoeTexturePaths files = FilesNamed($"{Level.Id}_{Guid.NewGuid().ToString()[..UniqueNameLength]}");
         currentShoeDesignTextures = new SavedShoeTexturePaths
@@ -152,7 +147,6 @@ public sealed partial class LevelManager
             MetallicFilePath = NameIfMoved(written.MetallicFilePath, TempMetallicDesignName, files.MetallicFilePath!),
             NormalFilePath = NameIfMoved(written.NormalFilePath, TempNormalDesignName, files.NormalFilePath!),
         };
-        lastCommittedTextures = currentShoeDesignTextures;
     }
 
     /// <param name="written">The work file's name if painting's end wrote it whole, else null.</param>
