@@ -21,12 +21,23 @@ internal sealed class PicturePainter
     }
 
     /// <summary>Afterwards the picture shows these cameras and nothing else.</summary>
-    public void Repaint(Picture picture, ReadOnlySpan<Camera> cameras)
+    /// <param name="mayDrawRoughly">
+    /// Whether the picture may go without anti-aliasing while a camera moves. When they stop, all of it is drawn
+    /// smoothly again.
+    /// </param>
+    public void Repaint(Picture picture, ReadOnlySpan<Camera> cameras, bool mayDrawRoughly = false)
     {
+        bool isRough = HaveViewsMoved(picture, cameras) && mayDrawRoughly;
+        if (picture.IsRough && !isRough)
+        {
+            picture.Changes.Invalidate();
+            picture.BeginSmoothing();
+        }
+
         Record(cameras, picture.Changes);
         foreach (PixelRect region in picture.Changes.TakeChangedRegions())
         {
-            picture.BeginDrawing();
+            picture.BeginDrawing(isRough);
             if (cameras is not [{ Background: not null }, ..])
             {
                 gl.Fill(region, Color.Clear);
@@ -49,6 +60,20 @@ internal sealed class PicturePainter
         passes[0].Draw(picture.Whole);
         picture.EndDrawing(picture.Whole);
         picture.Changes.Invalidate();
+    }
+
+    // Any change of a camera's place, turn or lens. A picture's first views count as still.
+    private static bool HaveViewsMoved(Picture picture, ReadOnlySpan<Camera> cameras)
+    {
+        var views = new HashCode();
+        foreach (Camera camera in cameras)
+        {
+            views.Add(camera.View * camera.Projection);
+        }
+
+        int? shown = picture.Views;
+        picture.Views = views.ToHashCode();
+        return shown is not null && shown != picture.Views;
     }
 
     private void Record(ReadOnlySpan<Camera> cameras, ChangeMap changes)
