@@ -10,6 +10,7 @@ internal sealed class PicturePainter
     private readonly DeviceCopies copies;
     private readonly ModelPainter models;
     private readonly QuadPainter quads;
+    private readonly DepthCopy depthCopy;
     private readonly List<CameraPass> passes = [];
 
     public PicturePainter(GL gl, DeviceCopies copies)
@@ -18,6 +19,7 @@ internal sealed class PicturePainter
         var shaders = new ShaderLibrary(gl);
         models = new ModelPainter(gl, shaders, copies);
         quads = new QuadPainter(gl, shaders, copies);
+        depthCopy = new DepthCopy(gl, shaders);
     }
 
     /// <summary>Afterwards the picture shows these cameras and nothing else.</summary>
@@ -80,7 +82,7 @@ internal sealed class PicturePainter
     {
         while (passes.Count < cameras.Length)
         {
-            passes.Add(new CameraPass(gl, models, quads, copies));
+            passes.Add(new CameraPass(gl, models, quads, copies, depthCopy));
         }
 
         for (int index = 0; index < cameras.Length; index++)
