@@ -6,13 +6,21 @@ namespace Palvane.Engine.Desktop;
 /// What one camera shows this frame: its background, the world, then its overlays. It is recorded once, then drawn
 /// in each region of the picture that changed.
 /// </summary>
-internal sealed class CameraPass(GL gl, ModelPainter modelPainter, QuadPainter quadPainter, DeviceCopies copies)
+internal sealed class CameraPass(
+    GL gl,
+    ModelPainter modelPainter,
+    QuadPainter quadPainter,
+    DeviceCopies copies,
+    DepthCopy depthCopy
+)
 {
     private readonly View view = new();
     private readonly DrawList overlays = new();
     private readonly List<Model> models = [];
     private readonly List<Step> steps = [];
     private Color? background;
+    private Picture? depthTarget;
+    private int worldSteps;
     private int firstOpenModel;
 
     public void Record(Camera camera, ChangeMap changes)
@@ -28,7 +36,14 @@ internal sealed class CameraPass(GL gl, ModelPainter modelPainter, QuadPainter q
             changes.Stamp(view.Whole, HashCode.Combine(color));
         }
 
+        depthTarget = camera.DepthTexture is { } depth ? copies.Of(depth).Picture : null;
+        if (depthTarget is not null)
+        {
+            changes.Stamp(view.Whole, HashCode.Combine(depthTarget));
+        }
+
         RecordWorld(camera, changes);
+        worldSteps = steps.Count;
         RecordOverlays(camera, changes);
     }
 
@@ -40,8 +55,19 @@ internal sealed class CameraPass(GL gl, ModelPainter modelPainter, QuadPainter q
         }
 
         quadPainter.Upload(overlays.Vertices);
-        foreach (Step step in steps)
+        if (depthTarget is not null)
         {
+            ClearDepth(region);
+        }
+
+        for (int index = 0; index < steps.Count; index++)
+        {
+            if (index == worldSteps)
+            {
+                KeepDepth(region);
+            }
+
+            Step step = steps[index];
             if (step.Quads is { } quads)
             {
                 quadPainter.Draw(quads, view, region);
@@ -51,6 +77,31 @@ internal sealed class CameraPass(GL gl, ModelPainter modelPainter, QuadPainter q
                 modelPainter.Draw(CollectionsMarshal.AsSpan(models)[step.Models], region);
             }
         }
+
+        if (steps.Count == worldSteps)
+        {
+            KeepDepth(region);
+        }
+    }
+
+    // Where the world leaves the depth buffer alone, its depth is the far plane's.
+    private void ClearDepth(PixelRect region)
+    {
+        gl.ClipTo(region);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    // Before the overlays' models clear the depth buffer for themselves.
+    private void KeepDepth(PixelRect region)
+    {
+        if (depthTarget is null)
+        {
+            return;
+        }
+
+        depthCopy.Keep(region, view.Whole);
+        depthCopy.WriteInto(depthTarget, region);
     }
 
     private void RecordWorld(Camera camera, ChangeMap changes)

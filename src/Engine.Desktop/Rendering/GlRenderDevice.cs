@@ -5,6 +5,9 @@ namespace Palvane.Engine.Desktop;
 /// <summary>Draws with OpenGL 3.3. Use it only on the thread that made the context.</summary>
 internal sealed class GlRenderDevice : IRenderDevice, IDisposable
 {
+    // What Mesa and others call the drivers that draw on the processor.
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "Software"];
+
     private readonly GL gl;
     private readonly DeviceCopies copies;
     private readonly PicturePainter painter;
@@ -16,6 +19,7 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
         this.gl = gl;
         copies = new DeviceCopies(gl);
         painter = new PicturePainter(gl, copies);
+        IsDrawnBySoftware = SoftwareRenderers.Any(name => Info.Name.Contains(name, StringComparison.OrdinalIgnoreCase));
     }
 
     public GraphicsInfo Info =>
@@ -58,8 +62,15 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
         }
     }
 
+    /// <summary>
+    /// Without a graphics card, anti-aliasing costs about half of a frame that shows something new all over. While the
+    /// camera moves, that is every frame, and the eye does not follow edges, so they go without until it stops.
+    /// </summary>
+    public bool IsDrawnBySoftware { get; }
+
     /// <summary>The second half of a frame: the running cameras that draw to the window.</summary>
-    public void RenderWindow() => painter.Repaint(Frame, RunningCameras(withTarget: false));
+    public void RenderWindow() =>
+        painter.Repaint(Frame, RunningCameras(withTarget: false), mayDrawRoughly: IsDrawnBySoftware);
 
     public void Render(Camera camera)
     {
@@ -73,7 +84,16 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
         }
     }
 
-    public Texture2D ReadPixels(RenderTexture? source) => PictureOf(source).Read(isOpaque: source is null);
+    /// <summary>A picture read is always anti-aliased, even if the window shows it rough.</summary>
+    public Texture2D ReadPixels(RenderTexture? source)
+    {
+        if (source is null && Frame.IsRough)
+        {
+            painter.Repaint(Frame, RunningCameras(withTarget: false));
+        }
+
+        return PictureOf(source).Read(isOpaque: source is null);
+    }
 
     /// <summary>Puts the frame last drawn into the window's back buffer.</summary>
     public void Present(Letterbox layout)

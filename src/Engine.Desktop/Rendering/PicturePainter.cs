@@ -10,6 +10,7 @@ internal sealed class PicturePainter
     private readonly DeviceCopies copies;
     private readonly ModelPainter models;
     private readonly QuadPainter quads;
+    private readonly DepthCopy depthCopy;
     private readonly List<CameraPass> passes = [];
 
     public PicturePainter(GL gl, DeviceCopies copies)
@@ -18,15 +19,27 @@ internal sealed class PicturePainter
         var shaders = new ShaderLibrary(gl);
         models = new ModelPainter(gl, shaders, copies);
         quads = new QuadPainter(gl, shaders, copies);
+        depthCopy = new DepthCopy(gl, shaders);
     }
 
     /// <summary>Afterwards the picture shows these cameras and nothing else.</summary>
-    public void Repaint(Picture picture, ReadOnlySpan<Camera> cameras)
+    /// <param name="mayDrawRoughly">
+    /// Whether the picture may go without anti-aliasing while a camera moves. When they stop, all of it is drawn
+    /// smoothly again.
+    /// </param>
+    public void Repaint(Picture picture, ReadOnlySpan<Camera> cameras, bool mayDrawRoughly = false)
     {
+        bool isRough = HaveViewsMoved(picture, cameras) && mayDrawRoughly;
+        if (picture.IsRough && !isRough)
+        {
+            picture.Changes.Invalidate();
+            picture.BeginSmoothing();
+        }
+
         Record(cameras, picture.Changes);
         foreach (PixelRect region in picture.Changes.TakeChangedRegions())
         {
-            picture.BeginDrawing();
+            picture.BeginDrawing(isRough);
             if (cameras is not [{ Background: not null }, ..])
             {
                 gl.Fill(region, Color.Clear);
@@ -51,11 +64,25 @@ internal sealed class PicturePainter
         picture.Changes.Invalidate();
     }
 
+    // Any change of a camera's place, turn or lens. A picture's first views count as still.
+    private static bool HaveViewsMoved(Picture picture, ReadOnlySpan<Camera> cameras)
+    {
+        var views = new HashCode();
+        foreach (Camera camera in cameras)
+        {
+            views.Add(camera.View * camera.Projection);
+        }
+
+        int? shown = picture.Views;
+        picture.Views = views.ToHashCode();
+        return shown is not null && shown != picture.Views;
+    }
+
     private void Record(ReadOnlySpan<Camera> cameras, ChangeMap changes)
     {
         while (passes.Count < cameras.Length)
         {
-            passes.Add(new CameraPass(gl, models, quads, copies));
+            passes.Add(new CameraPass(gl, models, quads, copies, depthCopy));
         }
 
         for (int index = 0; index < cameras.Length; index++)

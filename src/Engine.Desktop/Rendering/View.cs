@@ -22,6 +22,7 @@ internal sealed class View
         Uniforms.SetColor("uGroundColor", Lighting.GroundColor);
         Uniforms.SetColor("uSunColor", Lighting.SunColor);
         Uniforms.SetVector("uDirectionToSun", Lighting.DirectionToSun.AsVector4());
+        Uniforms.SetTexture(Camera.DepthTextureProperty, camera.DepthTexture);
     }
 
     public float DepthOf(Vector3 point) => Vector3.Transform(point, worldToCamera).Z;

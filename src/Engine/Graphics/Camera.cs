@@ -5,7 +5,11 @@ public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
 
+    /// <summary>The name by which shaders find <see cref="DepthTexture"/>.</summary>
+    public const string DepthTextureProperty = "_CameraDepthTexture";
+
     private readonly List<ICameraOverlay> overlays = [];
+    private RenderTexture? depthTexture;
 
     public static LiveList<Camera> Running { get; } = new();
 
@@ -45,8 +49,32 @@ public sealed class Camera : Component
     /// <summary>Half the height of an orthographic view, in world units.</summary>
     public float OrthographicSize { get; set; } = 5f;
 
-    /// <summary>A request only: no shader samples the scene's depth, so the renderer keeps none.</summary>
+    /// <summary>Has the renderer keep the depth of the camera's world in <see cref="DepthTexture"/>.</summary>
     public bool WantsDepthTexture { get; set; }
+
+    /// <summary>
+    /// While the camera wants it, the depth of the world as it last drew it, at the size of its picture: from 0 at the
+    /// near plane to 1 at the far one and where nothing opaque stands, in red, with finer steps in green and blue.
+    /// </summary>
+    public RenderTexture? DepthTexture
+    {
+        get
+        {
+            if (!WantsDepthTexture)
+            {
+                return null;
+            }
+
+            (int width, int height) = ((int)PixelSize.X, (int)PixelSize.Y);
+            if (depthTexture?.Width != width || depthTexture.Height != height)
+            {
+                depthTexture?.Release();
+                depthTexture = new RenderTexture(width, height);
+            }
+
+            return depthTexture;
+        }
+    }
 
     public float NearPlane { get; set; } = 0.3f;
     public float FarPlane { get; set; } = 200f;

@@ -87,6 +87,34 @@ public sealed class DrawingTests
             AssertNear(Green with { A = 0.5f }, picture[32, 40]);
         });
 
+    [Fact]
+    public void A_camera_that_wants_depth_keeps_the_depth_of_what_stands_opaque_in_its_world() =>
+        Run(_ =>
+        {
+            Camera camera = new Studio().Camera;
+            camera.WantsDepthTexture = true;
+            MeshRenderer near = Card(Color.Red, new Vector3(16f, 32f, 0f));
+            Card(Green, new Vector3(48f, 32f, 40f));
+            Card(Blue with { A = 0.5f }, new Vector3(32f, 8f, 0f));
+
+            // The camera stands 50 units before the cards, and its view is orthographic, so depth is linear.
+            float DepthAt(float z) => (z + 50f - camera.NearPlane) / (camera.FarPlane - camera.NearPlane);
+            void AssertDepth(float expected, int x, int y)
+            {
+                Display.Capture();
+                Color32 texel = camera.DepthTexture!.ReadPixels()[x, y];
+                Assert.Equal(expected, texel.R / 255f + texel.G / 65025f + texel.B / 16581375f, tolerance: 1e-4f);
+            }
+
+            AssertDepth(DepthAt(0f), 16, 32);
+            AssertDepth(DepthAt(40f), 48, 32);
+            AssertDepth(1f, 32, 8);
+            AssertDepth(1f, 60, 60);
+
+            near.Transform.Position += new Vector3(0f, 0f, 20f);
+            AssertDepth(DepthAt(20f), 16, 32);
+        });
+
     [Theory]
     [InlineData(60f)]
     [InlineData(3f)]

@@ -51,6 +51,35 @@ public sealed class RedrawTests
         });
 
     [Fact]
+    public void A_window_drawn_roughly_while_its_camera_moves_is_smooth_again_once_it_stops() =>
+        Run(_ =>
+        {
+            Camera camera = new Studio().Camera;
+            Card(Color.Red, new Vector3(32f, 32f, 0f), side: 30f).Transform.LocalEulerAngles = new Vector3(0f, 0f, 20f);
+            using GlWindow window = GlWindow.Offscreen();
+            GlRenderDevice device = window.Device;
+            Color32[] Draw()
+            {
+                device.RenderWindow();
+                return device.Frame.Read(isOpaque: true).Pixels;
+            }
+
+            // Only anti-aliased edges blend the card with the background.
+            static bool IsSmooth(Color32[] pixels) => pixels.Any(pixel => pixel is { R: > 20 and < 235 });
+
+            Color32[] still = Draw();
+            camera.Transform.Position += new Vector3(0.4f, 0f, 0f);
+            Color32[] moving = Draw();
+            camera.Transform.Position -= new Vector3(0.4f, 0f, 0f);
+            Color32[] movedBack = Draw();
+            Color32[] stopped = Draw();
+
+            Assert.True(IsSmooth(still));
+            Assert.Equal(!device.IsDrawnBySoftware, IsSmooth(moving) || IsSmooth(movedBack));
+            Assert.Equal(still, stopped);
+        });
+
+    [Fact]
     public void Drawing_a_moving_scene_allocates_nothing() =>
         Run(host =>
         {

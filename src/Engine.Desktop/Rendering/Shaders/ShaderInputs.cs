@@ -21,7 +21,8 @@ internal readonly record struct ShaderInputs(ShaderProperties Overrides, Materia
 
     public Texture? TextureOf(string name)
     {
-        Texture? texture = Overrides.GetTexture(name) ?? Material.Properties.GetTexture(name);
+        Texture? texture =
+            Overrides.GetTexture(name) ?? Material.Properties.GetTexture(name) ?? View.Uniforms.GetTexture(name);
         return texture.Exists() ? texture : null;
     }
 }

@@ -18,10 +18,17 @@ internal sealed class ShaderLibrary(GL gl)
             presentTextures |= inputs.TextureOf(source.OptionalTextures[bit]) is null ? 0 : 1 << bit;
         }
 
-        var variant = new Variant(source, inputs.IsBlended, presentTextures);
+        return ProgramOf(new Variant(source, inputs.IsBlended, presentTextures));
+    }
+
+    /// <summary>One of the renderer's own shaders, which has no variants.</summary>
+    public ShaderProgram Plain(string name) => ProgramOf(new Variant(SourceOf(name), IsBlended: false, 0));
+
+    private ShaderProgram ProgramOf(Variant variant)
+    {
         if (!programs.TryGetValue(variant, out ShaderProgram? program))
         {
-            programs[variant] = program = new ShaderProgram(gl, source, [.. variant.Switches()]);
+            programs[variant] = program = new ShaderProgram(gl, variant.Source, [.. variant.Switches()]);
         }
 
         return program;

@@ -71,6 +71,9 @@ internal sealed unsafe class ShaderProgram
         }
     }
 
+    /// <summary>For the renderer's own shaders, whose samplers take the texture units in order.</summary>
+    public void Use() => gl.UseProgram(handle);
+
     private static Texture2D DefaultTexture(string name) =>
         name switch
         {

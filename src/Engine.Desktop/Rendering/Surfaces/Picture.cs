@@ -1,6 +1,9 @@
 namespace Palvane.Engine.Desktop;
 
-/// <summary>What cameras draw into, anti-aliased: the window's frame or a render texture.</summary>
+/// <summary>
+/// What cameras draw into: the window's frame or a render texture. It is anti-aliased, unless drawn roughly: straight
+/// into <see cref="Texture"/>, one sample a pixel, which costs a software driver about half as much.
+/// </summary>
 internal sealed class Picture : IDisposable
 {
     public const int Samples = 4;
@@ -10,6 +13,8 @@ internal sealed class Picture : IDisposable
     private readonly uint multisampled;
     private readonly uint colorBuffer;
     private readonly uint depthBuffer;
+    private uint roughDepthBuffer;
+    private bool isDrawingRoughly;
 
     public Picture(GL gl, int width, int height)
     {
@@ -37,19 +42,34 @@ internal sealed class Picture : IDisposable
     /// <summary>Rises whenever <see cref="Texture"/> changes.</summary>
     public int Version { get; private set; }
 
-    public void BeginDrawing()
+    /// <summary>Some of <see cref="Texture"/> was drawn roughly: the anti-aliased picture there is out of date.</summary>
+    public bool IsRough { get; private set; }
+
+    /// <summary>A fingerprint of the views of the cameras that it last showed.</summary>
+    public int? Views { get; set; }
+
+    public void BeginDrawing(bool isRough = false)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled);
+        isDrawingRoughly = isRough;
+        IsRough |= isRough;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, isRough ? RoughFramebuffer() : multisampled);
         gl.Viewport(0, 0, (uint)Whole.Width, (uint)Whole.Height);
     }
 
     /// <summary>Brings what was drawn in the region into <see cref="Texture"/>.</summary>
     public void EndDrawing(PixelRect region)
     {
-        Copy(multisampled, region, resolved, region);
+        if (!isDrawingRoughly)
+        {
+            Copy(multisampled, region, resolved, region);
+        }
+
         Texture.MarkChanged();
         Version++;
     }
+
+    /// <summary>Until the whole of the picture is drawn again, parts of it may still be rough.</summary>
+    public void BeginSmoothing() => IsRough = false;
 
     public void CopyToWindow(PixelRect area) => Copy(resolved, Whole, destination: 0, area);
 
@@ -71,7 +91,7 @@ internal sealed class Picture : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffers([resolved, multisampled]);
-        gl.DeleteRenderbuffers([colorBuffer, depthBuffer]);
+        gl.DeleteRenderbuffers([colorBuffer, depthBuffer, roughDepthBuffer]);
         Texture.Dispose();
     }
 
@@ -94,12 +114,28 @@ internal sealed class Picture : IDisposable
         );
     }
 
-    private uint Attach(FramebufferAttachment attachment, InternalFormat format)
+    // Made when first needed: most pictures are never drawn roughly.
+    private uint RoughFramebuffer()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved);
+        if (roughDepthBuffer == 0)
+        {
+            roughDepthBuffer = Attach(
+                FramebufferAttachment.DepthAttachment,
+                InternalFormat.DepthComponent24,
+                samples: 0
+            );
+        }
+
+        return resolved;
+    }
+
+    private uint Attach(FramebufferAttachment attachment, InternalFormat format, uint samples = Samples)
     {
         const RenderbufferTarget Target = RenderbufferTarget.Renderbuffer;
         uint buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(Target, buffer);
-        gl.RenderbufferStorageMultisample(Target, Samples, format, (uint)Whole.Width, (uint)Whole.Height);
+        gl.RenderbufferStorageMultisample(Target, samples, format, (uint)Whole.Width, (uint)Whole.Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, Target, buffer);
         return buffer;
     }
