@@ -102,6 +102,28 @@ public partial class MenuWordingTests
         screens.VIPLevelScreen.Load(new VIPLevelScreenData { LevelData = vip });
         inspect(game.WaitFor(screens.VIPLevelScreen));
         game.PassPopUps();
+
+        VisitStandIns(game, inspect);
+    }
+
+    /// <summary>The rating prompt, the share sheet and a rewarded advert, which cover the whole game.</summary>
+    private static void VisitStandIns(Playthrough game, Action<Component> inspect)
+    {
+        ModalLayer layer = Scene.Find<ModalLayer>()!;
+        Services.Get<IRatingPrompt>().Show(() => { });
+        game.Host.RunFor(0.5f);
+        inspect(layer);
+        game.AnswerDialog(1);
+
+        SharingManager.Instance.ShareGameUrl(_ => { });
+        game.Host.RunFor(0.5f);
+        inspect(layer);
+        game.AnswerDialog();
+
+        GameManager.Instance.ShowRewardedVideo(onComplete: null, RewardedAdTrigger.BonusReward);
+        game.Host.RunFor(0.5f);
+        inspect(layer);
+        game.CloseAdvert();
     }
 
     private static void VisitTabs<TTab>(Playthrough game, UIView view, Action<Component> inspect)
