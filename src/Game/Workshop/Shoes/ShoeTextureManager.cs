@@ -11,6 +11,12 @@ public static class ShoeTextureManager
     public static readonly string SaveFailedExceptionMessage = "Your shoe design could not be saved.";
     public static readonly string SaveFailedButton = "OK";
 
+    // The log keeps the English words above; the player reads these.
+    private const string FailedTitleKey = "Saving/DesignFailedTitle";
+    private const string DiskFullKey = "Saving/DesignDiskFull";
+    private const string FailedKey = "Saving/DesignFailed";
+    private const string DismissKey = "Saving/Dismiss";
+
     private static string Folder => Path.Combine(Application.DataFolder, Textures_Folder_String);
 
     public static string GetFullTexturePath(string? fileName) =>
@@ -68,9 +74,9 @@ public static class ShoeTextureManager
     public static Texture2D? LoadInBackground(string? fileName, int size, Texture2D standIn) =>
         Read(fileName, path => PictureFiles.Load(path, size, standIn));
 
-    public static void HandleIOException() => ReportFailure(SaveFailedIOExceptionMessage);
+    public static void HandleIOException() => ReportFailure(SaveFailedIOExceptionMessage, DiskFullKey);
 
-    public static void HandleException() => ReportFailure(SaveFailedExceptionMessage);
+    public static void HandleException() => ReportFailure(SaveFailedExceptionMessage, FailedKey);
 
     private static bool IsBareName(string? name) =>
         name is not (null or "" or "." or "..") && !name.AsSpan().ContainsAny("/\\:\0");
@@ -109,9 +115,15 @@ public static class ShoeTextureManager
         return false;
     }
 
-    private static void ReportFailure(string message)
+    private static void ReportFailure(string message, string messageKey)
     {
         Log.Error($"{SaveFailedTitle}:: {message}");
-        Services.TryGet<IAlertDialog>()?.Show(SaveFailedTitle, message, SaveFailedButton);
+        Services
+            .TryGet<IAlertDialog>()
+            ?.Show(
+                Localization.Translate(FailedTitleKey),
+                Localization.Translate(messageKey),
+                Localization.Translate(DismissKey)
+            );
     }
 }

@@ -23,4 +23,30 @@ public class ShoeProgressTests
             game.PassShoeProgress();
             game.WaitForShop();
         });
+
+    [Fact]
+    public void The_bar_agrees_with_the_catalogue_when_a_model_was_unlocked_ahead_of_the_progress() =>
+        Sandbox.Run(host =>
+        {
+            // Sundae needs 13 designs and Parkside 14; with 12, Sundae was unlocked early.
+            Playthrough game = Playthrough.StartExperienced(
+                host,
+                record =>
+                {
+                    ContentManager
+                        .Instance.LevelLibrary.NormalLevelData.Where(level => level.DesignsToUnlock <= 13)
+                        .ToList()
+                        .ForEach(record.SetLevelUnlocked);
+                    record.AddProgressToNextLevel(12f);
+                }
+            );
+            game.PassPopUps();
+            GameManager.Instance.ForceShowShoeProgress();
+            ProgressBar bar = game.WaitFor(game.Screens.ShoeProgressScreen).GetComponentInChildren<ProgressBar>()!;
+            host.RunUntil(() => !bar.IsAnimating);
+
+            float catalogueShare = GameManager.Instance.GetInBetweenLevelProgress(out _, out _);
+            Assert.Equal(1f / 3f, catalogueShare, 0.01f);
+            Assert.Equal(catalogueShare, bar.ShownShare, 0.01f);
+        });
 }

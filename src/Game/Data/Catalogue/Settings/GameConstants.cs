@@ -59,8 +59,11 @@ public sealed class GameConstants
     /// <summary>The design count from which the rating prompt is due.</summary>
     public int ShowRateAfterLevel => showRateAfterLevel;
 
-    public string ShareString => shareString;
-    public string ShareAppString => shareAppString;
+    /// <summary>In the current language.</summary>
+    public string ShareString => AuthoredText.Show(shareString);
+
+    /// <summary>In the current language.</summary>
+    public string ShareAppString => AuthoredText.Show(shareAppString);
     public string ShareUrl => shareUrl;
 
     /// <summary>The width to height at or below which the screen counts as narrow.</summary>

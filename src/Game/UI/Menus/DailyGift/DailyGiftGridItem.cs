@@ -37,10 +37,13 @@ public sealed partial class DailyGiftGridItem : Component
         bool isToday = dayUnlocked == currentDay;
         _notAvailableButton.SceneObject.SetActive(!isToday);
         button.Interactable = isToday;
+        bool isClaimed = dayUnlocked < currentDay;
         dayLabel.Text = Localization.Translate(Day_Format, dayUnlocked);
-        shoeNameLabel.Text = level?.Name ?? "";
+
+        // A claimed gift's tick sits where its name would be.
+        shoeNameLabel.Text = isClaimed ? "" : level?.Name ?? "";
         ShowBackground(isToday, isSpecial);
-        tickImage.SetActive(dayUnlocked < currentDay);
+        tickImage.SetActive(isClaimed);
 
         Rest(Transform);
         if (isToday)

@@ -15,7 +15,7 @@ public sealed class PhoneMessagePreview : Component
     {
         ListCard card = Widgets.Detached.AddListCard(default, default);
         card.Detail.Inactive();
-        TextStyle.Body.Left.ApplyTo(card.Title.Stretch(68, 8, 12, 10));
+        TextStyle.Body.Left.ApplyTo(card.Title.Stretch(68, 8, 30, 10));
         return card.SceneObject.Add(
             new PhoneMessagePreview
             {

@@ -36,8 +36,11 @@ public sealed partial class ShoeProgressScreen : UIScreen<ShoeProgressScreenData
     private static GameManager Director => GameManager.Instance;
     private static SoundManager Sound => SoundManager.Instance;
 
-    /// <summary>The progress at which the bar is empty.</summary>
-    private int BarStart => Director.GetUnlockedLevelPriorTo(unlockedLevel)?.DesignsToUnlock ?? 0;
+    /// <summary>
+    /// The progress at which the bar is empty: the latest unlock that the progress has reached, as in the catalogue.
+    /// A model unlocked ahead of the progress would otherwise start the bar beyond it.
+    /// </summary>
+    private float BarStart => Director.GetLatestLevelUnlock();
 
     public override void Load(ShoeProgressScreenData data, bool openOnTop)
     {
