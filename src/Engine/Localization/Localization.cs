@@ -20,6 +20,9 @@ public static class Localization
 
     public static IReadOnlyList<string> Languages { get; } = [DefaultLanguage, "German", "Spanish"];
 
+    /// <summary>Every key that has a text, so that the catalogue of words can be checked whole.</summary>
+    public static IEnumerable<string> Keys => Terms.Value.Keys;
+
     /// <summary>Kept across runs. Setting a language that the game lacks does nothing.</summary>
     public static string CurrentLanguage
     {
