@@ -17,13 +17,14 @@ public sealed class HeadlessHost
     private readonly ConcurrentQueue<LogEntry> entries = [];
     private readonly ConcurrentQueue<LogEntry> uncheckedErrors = [];
     private readonly Dictionary<string, bool> wasExpectedErrorSeen = [];
-    private readonly OffscreenRenderDevice renderer = new();
+    private readonly OffscreenRenderDevice renderer;
     private readonly GameWindow? window;
     private bool hasQuit;
 
     internal HeadlessHost(SandboxOptions options)
     {
         Calendar = new SettableCalendar(options.StartsAt);
+        renderer = new OffscreenRenderDevice { DrawsEveryFrame = options.DrawsEveryFrame };
         Player = new Player(this);
         if (options.ShowsWindow)
         {
@@ -40,7 +41,9 @@ public sealed class HeadlessHost
                 IsDevelopmentBuild = options.IsDevelopmentBuild,
                 Seed = options.Seed,
                 Calendar = Calendar,
-                RenderDevice = window?.RenderDevice ?? (options.Draws ? renderer : new NullRenderDevice()),
+                RenderDevice =
+                    window?.RenderDevice
+                    ?? (options.Draws || options.DrawsEveryFrame ? renderer : new NullRenderDevice()),
                 OpenLink = RecordLink,
             }
         );
