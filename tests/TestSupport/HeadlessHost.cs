@@ -54,6 +54,13 @@ public sealed class HeadlessHost
 
     public Player Player { get; }
 
+    /// <summary>Whether the whole picture is drawn every frame. It can be turned on only where the run draws.</summary>
+    public bool DrawsEveryFrame
+    {
+        get => renderer.DrawsEveryFrame;
+        set => renderer.DrawsEveryFrame = value;
+    }
+
     /// <summary>Moves on with the frames, and may be set.</summary>
     public SettableCalendar Calendar { get; }
 

@@ -9,7 +9,7 @@ public sealed class OffscreenRenderDevice : IRenderDevice, IDisposable
     private GlWindow? window;
 
     /// <summary>Draws the window's picture every frame as well, as a window would, so that faults in it show.</summary>
-    public bool DrawsEveryFrame { get; init; }
+    public bool DrawsEveryFrame { get; set; }
 
     private GlRenderDevice Device => (window ??= GlWindow.Offscreen()).Device;
 

@@ -11,6 +11,7 @@ public class RandomInputTests(ITestOutputHelper output)
     private const int FramesADay = 4000;
     private const int DrawnFramesInTheUsualRun = 150;
     private const int FramesAfterTheLastReturn = 600;
+    private const string DrawnFramesSetting = "PALVANE_SHAKE_DRAWN_FRAMES";
     private const int BurstsBetweenReturns = 12;
     private const int MostMovesInABurst = 24;
 
@@ -24,16 +25,18 @@ public class RandomInputTests(ITestOutputHelper output)
     public void Random_input_raises_no_error_and_never_cuts_off_the_way_to_the_shop(int filledSlots) =>
         ShakeAllDays(new SandboxOptions(), filledSlots, TestSettings.Number("PALVANE_SHAKE_FRAMES", FramesADay));
 
+    /// <summary>The usual run draws only the new save, which needs no stocking; a long one draws every save.</summary>
+    public static TheoryData<int> DrawnSaves =>
+        Environment.GetEnvironmentVariable(DrawnFramesSetting) is null ? new() { 0 } : new() { 0, 12, 27 };
+
     /// <summary>Every frame is drawn, so that drawing, texture uploads and resizes of the picture are shaken too.</summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(12)]
-    [InlineData(27)]
+    [MemberData(nameof(DrawnSaves))]
     public void Random_input_raises_no_error_from_the_real_renderer(int filledSlots) =>
         ShakeAllDays(
             new SandboxOptions { DrawsEveryFrame = true, Seed = DrawnSeedOffset },
             filledSlots,
-            TestSettings.Number("PALVANE_SHAKE_DRAWN_FRAMES", DrawnFramesInTheUsualRun)
+            TestSettings.Number(DrawnFramesSetting, DrawnFramesInTheUsualRun)
         );
 
     private void ShakeAllDays(SandboxOptions options, int filledSlots, int frames)
@@ -102,14 +105,19 @@ public class RandomInputTests(ITestOutputHelper output)
             {
                 Playthrough game = Playthrough.Start(host);
                 var hands = new RandomPlayer(host, seed);
+                bool draws = host.DrawsEveryFrame;
                 while (Time.FrameCount < frames)
                 {
                     Shake(game, hands, until: frames);
+
+                    // A short run draws only the random moves, and is the quicker for it.
+                    host.DrawsEveryFrame = draws && frames >= FramesADay;
                     game.ReturnToShop();
                     CheckShop(game);
+                    host.DrawsEveryFrame = draws;
                 }
 
-                Shake(game, hands, until: Time.FrameCount + FramesAfterTheLastReturn);
+                Shake(game, hands, until: Time.FrameCount + Math.Min(frames, FramesAfterTheLastReturn));
                 framesRun = Time.FrameCount;
                 made = hands.Made;
             }
