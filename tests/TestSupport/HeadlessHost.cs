@@ -17,13 +17,14 @@ public sealed class HeadlessHost
     private readonly ConcurrentQueue<LogEntry> entries = [];
     private readonly ConcurrentQueue<LogEntry> uncheckedErrors = [];
     private readonly Dictionary<string, bool> wasExpectedErrorSeen = [];
-    private readonly OffscreenRenderDevice renderer = new();
+    private readonly OffscreenRenderDevice renderer;
     private readonly GameWindow? window;
     private bool hasQuit;
 
     internal HeadlessHost(SandboxOptions options)
     {
         Calendar = new SettableCalendar(options.StartsAt);
+        renderer = new OffscreenRenderDevice { DrawsEveryFrame = options.DrawsEveryFrame };
         Player = new Player(this);
         if (options.ShowsWindow)
         {
@@ -40,7 +41,9 @@ public sealed class HeadlessHost
                 IsDevelopmentBuild = options.IsDevelopmentBuild,
                 Seed = options.Seed,
                 Calendar = Calendar,
-                RenderDevice = window?.RenderDevice ?? (options.Draws ? renderer : new NullRenderDevice()),
+                RenderDevice =
+                    window?.RenderDevice
+                    ?? (options.Draws || options.DrawsEveryFrame ? renderer : new NullRenderDevice()),
                 OpenLink = RecordLink,
             }
         );
@@ -50,6 +53,13 @@ public sealed class HeadlessHost
     public event Action? FrameEnded;
 
     public Player Player { get; }
+
+    /// <summary>Whether the whole picture is drawn every frame. It can be turned on only where the run draws.</summary>
+    public bool DrawsEveryFrame
+    {
+        get => renderer.DrawsEveryFrame;
+        set => renderer.DrawsEveryFrame = value;
+    }
 
     /// <summary>Moves on with the frames, and may be set.</summary>
     public SettableCalendar Calendar { get; }

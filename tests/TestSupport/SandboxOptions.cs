@@ -10,6 +10,9 @@ public sealed record SandboxOptions
     /// <summary>Use the real renderer. Without it, whatever the game reads back is transparent.</summary>
     public bool Draws { get; init; }
 
+    /// <summary>Use the real renderer, and draw the whole picture every frame as a window would.</summary>
+    public bool DrawsEveryFrame { get; init; }
+
     /// <summary>Draw and show every frame in a real window, for measuring. It needs a display.</summary>
     public bool ShowsWindow { get; init; }
 

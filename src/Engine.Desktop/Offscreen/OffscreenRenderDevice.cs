@@ -8,11 +8,18 @@ public sealed class OffscreenRenderDevice : IRenderDevice, IDisposable
 {
     private GlWindow? window;
 
+    /// <summary>Draws the window's picture every frame as well, as a window would, so that faults in it show.</summary>
+    public bool DrawsEveryFrame { get; set; }
+
     private GlRenderDevice Device => (window ??= GlWindow.Offscreen()).Device;
 
     public void RenderFrame()
     {
-        if (window is not null || IsAnyTargetInUse())
+        if (DrawsEveryFrame)
+        {
+            Device.RenderFrame();
+        }
+        else if (window is not null || IsAnyTargetInUse())
         {
             Device.RenderTargets();
         }

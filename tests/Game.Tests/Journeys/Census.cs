@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Palvane.Game.Tests;
 
 /// <summary>How many of each thing the running game holds on to, for finding leaks.</summary>
-public sealed class Census
+public sealed partial class Census
 {
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
@@ -25,18 +25,22 @@ public sealed class Census
             }
         }
 
-        IEnumerable<Type> types = new[] { typeof(GameScene), typeof(QuendraBase), typeof(Scene) }
+        IEnumerable<Type> types = new[] { typeof(GameScene), typeof(QuendraBase), typeof(Scene), typeof(SneakerParts) }
             .SelectMany(type => type.Assembly.GetTypes())
             .Concat(Scene.FindAll<Component>(includeInactive: true).Select(each => each.GetType().BaseType!));
-        foreach (Type type in types.Distinct().Where(each => !each.ContainsGenericParameters))
+        List<Type> plainTypes = [.. types.Distinct().Where(each => !each.ContainsGenericParameters)];
+        foreach (Type type in plainTypes)
         {
             census.CountSubscribers(type, owner: null);
         }
 
+        census.CountHeldObjects(plainTypes);
+
         return census;
     }
 
-    public IEnumerable<string> GrowthSince(Census earlier)
+    /// <param name="newArt">The bytes that art made in the meantime, and kept, may add.</param>
+    public IEnumerable<string> GrowthSince(Census earlier, long newArt = 0)
     {
         foreach ((string what, int count) in counts)
         {
@@ -47,7 +51,7 @@ public sealed class Census
             }
         }
 
-        if (memory > earlier.memory + MemorySlack)
+        if (memory > earlier.memory + MemorySlack + newArt)
         {
             yield return $"bytes: {earlier.memory:N0} to {memory:N0}";
         }

@@ -1,30 +1,79 @@
+using Xunit.Abstractions;
+
 namespace Palvane.Game.Tests;
 
-/// <summary>For a longer or another run, set PALVANE_SHAKE_FRAMES (for each save) and PALVANE_SHAKE_SEED.</summary>
-public class RandomInputTests
+/// <summary>
+/// For a longer or another run, set PALVANE_SHAKE_FRAMES or PALVANE_SHAKE_DRAWN_FRAMES (for each save) and
+/// PALVANE_SHAKE_SEED.
+/// </summary>
+public class RandomInputTests(ITestOutputHelper output)
 {
     private const int FramesADay = 4000;
+    private const int DrawnFramesInTheUsualRun = 150;
+    private const int FramesAfterTheLastReturn = 600;
+    private const string DrawnFramesSetting = "PALVANE_SHAKE_DRAWN_FRAMES";
     private const int BurstsBetweenReturns = 12;
     private const int MostMovesInABurst = 24;
+
+    /// <summary>Keeps the drawn shaking from repeating the moves of the undrawn.</summary>
+    private const int DrawnSeedOffset = 50;
 
     [Theory]
     [InlineData(0)]
     [InlineData(12)] // Half way, with a VIP at the door.
     [InlineData(27)]
-    public void Random_input_raises_no_error_and_never_cuts_off_the_way_to_the_shop(int filledSlots)
+    public void Random_input_raises_no_error_and_never_cuts_off_the_way_to_the_shop(int filledSlots) =>
+        ShakeAllDays(new SandboxOptions(), filledSlots, TestSettings.Number("PALVANE_SHAKE_FRAMES", FramesADay));
+
+    /// <summary>The usual run draws only the new save, which needs no stocking; a long one draws every save.</summary>
+    public static TheoryData<int> DrawnSaves =>
+        Environment.GetEnvironmentVariable(DrawnFramesSetting) is null ? new() { 0 } : new() { 0, 12, 27 };
+
+    /// <summary>Every frame is drawn, so that drawing, texture uploads and resizes of the picture are shaken too.</summary>
+    [Theory]
+    [MemberData(nameof(DrawnSaves))]
+    public void Random_input_raises_no_error_from_the_real_renderer(int filledSlots) =>
+        ShakeAllDays(
+            new SandboxOptions { DrawsEveryFrame = true, Seed = DrawnSeedOffset },
+            filledSlots,
+            TestSettings.Number(DrawnFramesSetting, DrawnFramesInTheUsualRun)
+        );
+
+    private void ShakeAllDays(SandboxOptions options, int filledSlots, int frames)
     {
-        int frames = TestSettings.Number("PALVANE_SHAKE_FRAMES", usual: FramesADay);
-        int seed = TestSettings.Number("PALVANE_SHAKE_SEED", 1) * 100 + filledSlots;
+        int seed = TestSettings.Number("PALVANE_SHAKE_SEED", 1) * 100 + options.Seed + filledSlots;
         using var folder = new TempFolder();
-        var options = new SandboxOptions { DataFolder = folder.Path, Seed = seed };
+        options = options with { DataFolder = folder.Path, Seed = seed };
         if (filledSlots > 0)
         {
-            Stock(options, filledSlots);
+            // Drawing adds nothing to the stocking but time.
+            Stock(options with { DrawsEveryFrame = false }, filledSlots);
         }
 
-        for (int day = 1; day <= frames / FramesADay; day++)
+        int framesADay = Math.Min(frames, FramesADay);
+        var made = Enum.GetValues<RandomPlayer.Move>().ToDictionary(move => move, _ => 0);
+        long framesRun = 0;
+        for (int day = 1; day <= Maths.CeilToInt((float)frames / framesADay); day++)
         {
-            ShakeForADay(options with { StartsAt = options.StartsAt.AddDays(day) }, seed * 1000 + day);
+            (long dayFrames, Dictionary<RandomPlayer.Move, int> dayMoves) = ShakeForADay(
+                options with
+                {
+                    StartsAt = options.StartsAt.AddDays(day),
+                },
+                seed * 1000 + day,
+                framesADay
+            );
+            framesRun += dayFrames;
+            foreach ((RandomPlayer.Move move, int count) in dayMoves)
+            {
+                made[move] += count;
+            }
+        }
+
+        output.WriteLine($"Seed {seed}, {filledSlots} slots filled: {framesRun} frames; {string.Join(", ", made)}");
+        if (frames >= FramesADay)
+        {
+            Assert.All(made, kind => Assert.True(kind.Value > 0, $"No {kind.Key} was made."));
         }
     }
 
@@ -41,29 +90,45 @@ public class RandomInputTests
         );
 
     /// <summary>The game is quit wherever the last moves have left it.</summary>
-    private static void ShakeForADay(SandboxOptions options, int seed) =>
+    /// <returns>The frames that the day took, and the moves made in it.</returns>
+    private static (long Frames, Dictionary<RandomPlayer.Move, int> Made) ShakeForADay(
+        SandboxOptions options,
+        int seed,
+        int frames
+    )
+    {
+        long framesRun = 0;
+        Dictionary<RandomPlayer.Move, int> made = [];
         Sandbox.Run(
             options,
             host =>
             {
                 Playthrough game = Playthrough.Start(host);
                 var hands = new RandomPlayer(host, seed);
-                Console.WriteLine($"Seed {seed}");
-                while (Time.FrameCount < FramesADay)
+                bool draws = host.DrawsEveryFrame;
+                while (Time.FrameCount < frames)
                 {
-                    Shake(game, hands);
+                    Shake(game, hands, until: frames);
+
+                    // A short run draws only the random moves, and is the quicker for it.
+                    host.DrawsEveryFrame = draws && frames >= FramesADay;
                     game.ReturnToShop();
                     CheckShop(game);
+                    host.DrawsEveryFrame = draws;
                 }
 
-                Shake(game, hands);
+                Shake(game, hands, until: Time.FrameCount + Math.Min(frames, FramesAfterTheLastReturn));
+                framesRun = Time.FrameCount;
+                made = hands.Made;
             }
         );
+        return (framesRun, made);
+    }
 
     /// <summary>Sensible moves between the bursts carry the shaking into the late stages of a level.</summary>
-    private static void Shake(Playthrough game, RandomPlayer hands)
+    private static void Shake(Playthrough game, RandomPlayer hands, long until)
     {
-        for (int burst = 0; burst < BurstsBetweenReturns; burst++)
+        for (int burst = 0; burst < BurstsBetweenReturns && Time.FrameCount < until; burst++)
         {
             if (burst % 2 == 0)
             {

@@ -19,16 +19,32 @@ public sealed class RandomPlayer
         dice = new Random(seed);
         (Action Move, int Weight)[] habits =
         [
-            (() => Player.Click(PickPoint()), 12),
+            (Click, 12),
             (DoubleClick, 4),
             (Drag, 6),
-            (() => Player.TurnWheel(PickPoint(), dice.Next(-5, 6)), 2),
-            (() => Player.PressKey(Key.Escape), 2),
+            (TurnWheel, 2),
+            (PressEscape, 2),
             (Interrupt, 3),
-            (() => host.Step(dice.Next(40)), 6),
+            (Pause, 6),
         ];
         moves = [.. habits.SelectMany(habit => Enumerable.Repeat(habit.Move, habit.Weight))];
     }
+
+    public enum Move
+    {
+        Click,
+        DoubleClick,
+        Drag,
+        Wheel,
+        Escape,
+        FocusLoss,
+        Resize,
+        LongFrame,
+        Pause,
+    }
+
+    /// <summary>How many of each kind of move have been made.</summary>
+    public Dictionary<Move, int> Made { get; } = Enum.GetValues<Move>().ToDictionary(move => move, _ => 0);
 
     private Player Player => host.Player;
 
@@ -40,12 +56,19 @@ public sealed class RandomPlayer
         }
     }
 
+    private void Click()
+    {
+        Player.Click(PickPoint());
+        Made[Move.Click]++;
+    }
+
     private void DoubleClick()
     {
         Vector2 point = PickPoint();
         Player.Click(point);
         host.Step(dice.Next(6));
         Player.Click(point);
+        Made[Move.DoubleClick]++;
     }
 
     private void Drag()
@@ -63,6 +86,25 @@ public sealed class RandomPlayer
         }
 
         Player.Release();
+        Made[Move.Drag]++;
+    }
+
+    private void TurnWheel()
+    {
+        Player.TurnWheel(PickPoint(), dice.Next(-5, 6));
+        Made[Move.Wheel]++;
+    }
+
+    private void PressEscape()
+    {
+        Player.PressKey(Key.Escape);
+        Made[Move.Escape]++;
+    }
+
+    private void Pause()
+    {
+        host.Step(dice.Next(40));
+        Made[Move.Pause]++;
     }
 
     /// <summary>Something that can happen whether or not the button is held.</summary>
@@ -74,16 +116,19 @@ public sealed class RandomPlayer
                 Player.SetFocus(false);
                 host.Step(dice.Next(10));
                 Player.SetFocus(true);
+                Made[Move.FocusLoss]++;
                 break;
             case 1:
                 int width = dice.Next(NarrowestPicture, Display.MaxRenderWidth + 1);
                 Player.ResizeWindow(width, Maths.RoundToInt(width / PictureAspect));
+                Made[Move.Resize]++;
                 break;
             case 2:
                 host.Step(frameSeconds: dice.NextSingle() * LongestFrameSeconds);
+                Made[Move.LongFrame]++;
                 break;
             default:
-                Player.PressKey(Key.Escape);
+                PressEscape();
                 break;
         }
     }

@@ -13,6 +13,7 @@ public static class LocalizationHelper
     public static void SetTextAndSave(Label text, Func<string> setter)
     {
         text.Text = setter();
+        ForgetDestroyedLabels();
         LocalizedLabels[text] = setter;
     }
 
@@ -24,13 +25,19 @@ public static class LocalizationHelper
 
     public static void HandleLanguageChanged()
     {
+        ForgetDestroyedLabels();
         foreach ((Label label, Func<string> getText) in LocalizedLabels.ToList())
         {
-            if (label.Exists())
-            {
-                label.Text = getText();
-            }
-            else
+            label.Text = getText();
+        }
+    }
+
+    /// <summary>A destroyed label would otherwise keep its screen's whole tree alive.</summary>
+    private static void ForgetDestroyedLabels()
+    {
+        foreach (Label label in LocalizedLabels.Keys)
+        {
+            if (!label.Exists())
             {
                 LocalizedLabels.Remove(label);
             }

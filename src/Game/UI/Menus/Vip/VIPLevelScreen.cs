@@ -39,7 +39,10 @@ public sealed partial class VIPLevelScreen : UIScreen<VIPLevelScreenData>
         StartRoutine(CR_ShowButtons());
     }
 
-    /// <summary>The flow goes on only afterwards, or its next pop-up would be the one that is closed.</summary>
+    /// <summary>
+    /// The invitation was turned down. The flow goes on only afterwards, or its next pop-up would be the one that is
+    /// closed.
+    /// </summary>
     public override void CloseSelf()
     {
         base.CloseSelf();
@@ -86,7 +89,8 @@ public sealed partial class VIPLevelScreen : UIScreen<VIPLevelScreenData>
             return;
         }
 
-        CloseSelf();
+        // The rest of the flow waits for the shop, rather than covering the VIP's builder.
+        base.CloseSelf();
         GameManager.Instance.UserData.SetLevelUnlocked(levelData);
         SaveManager.Instance.Save();
         Tween.After(CoverDelay, () => UIManager.Instance.FadeCover(1f, CoverSeconds, StartLevel));
