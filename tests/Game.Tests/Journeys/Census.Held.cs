@@ -13,6 +13,12 @@ public sealed partial class Census
     private readonly Dictionary<Type, FieldInfo[]> fieldsByType = [];
     private readonly Dictionary<Type, bool> holdsReferencesByType = [];
 
+    /// <summary>The roots of every tree in the scene, active or not, as the census began.</summary>
+    private HashSet<SceneObject> SceneRoots =>
+        sceneRoots ??= [.. Scene.FindAll<Transform>(includeInactive: true).Select(each => each.Root.SceneObject)];
+
+    private HashSet<SceneObject>? sceneRoots;
+
     private void CountHeldObjects(IEnumerable<Type> types)
     {
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
@@ -86,8 +92,7 @@ public sealed partial class Census
         }
     }
 
-    private static bool IsInScene(SceneObject held) =>
-        held.Exists() && held.Transform.Root.SceneObject is var root && Scene.Roots.Contains(root);
+    private bool IsInScene(SceneObject held) => held.Exists() && SceneRoots.Contains(held.Transform.Root.SceneObject);
 
     private bool IsLeaf(Type type) =>
         type.IsPrimitive
