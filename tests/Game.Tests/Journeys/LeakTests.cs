@@ -19,6 +19,7 @@ public class LeakTests
         Sandbox.Run(host =>
         {
             Playthrough game = Playthrough.StartExperienced(host, Prepare);
+            MakeThePartsArt(ContentManager.Instance.SneakerPartsLibrary.Content.Select(part => part.Id));
             Census settled = CountAfter(game, rounds: 2);
 
             Census later = CountAfter(game, rounds: 3);
@@ -76,7 +77,16 @@ public class LeakTests
             _ = (level.PaintingPrefab, level.ShopPrefab);
         }
 
-        foreach (string partId in levels.VIPLevelData.SelectMany(vip => vip.Parts).Select(part => part.PartId))
+        MakeThePartsArt(levels.VIPLevelData.SelectMany(vip => vip.Parts).Select(part => part.PartId));
+    }
+
+    /// <summary>
+    /// A part's model, fitted to each shoe, is made when the builder first shows the part, and then kept: which
+    /// parts the trays show, and so make, is not the same from round to round.
+    /// </summary>
+    private static void MakeThePartsArt(IEnumerable<string> partIds)
+    {
+        foreach (string partId in partIds)
         {
             var model = ShoeTemplates.Parts[partId].RequireComponent<PartModel>();
             model.FitTo(ShoeModel.Low);
