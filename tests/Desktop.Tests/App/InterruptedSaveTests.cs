@@ -1,5 +1,3 @@
-using Palvane.Game;
-
 namespace Palvane.Desktop.Tests;
 
 /// <summary>
@@ -19,96 +17,31 @@ public class InterruptedSaveTests
         int kills = int.TryParse(Environment.GetEnvironmentVariable("PALVANE_KILLS"), out int asked) ? asked : UsualKills;
         using var desktop = new VirtualDesktop();
         using var shelved = new TempFolder();
-        PlayOpening(shelved, desktop);
-        string oldDesign = Restart(shelved);
-        List<ScriptStep> repaint = RehearseRepaint(shelved);
+        SavedGame.PlayOpening(shelved, desktop);
+        string oldDesign = SavedGame.Restart(shelved);
+        List<ScriptStep> repaint = RepaintRehearsal.Record(shelved);
 
-        using (var whole = new SavedGame(shelved))
+        int fileChanges = CountChanges(shelved, repaint, desktop, oldDesign);
+
+        var tally = new Dictionary<string, int> { ["old"] = 0, ["new"] = 0 };
+        for (int kill = 0; kill < kills; kill++)
         {
-            int fileChanges = whole.Play(repaint, SavingStep, desktop, fatalChange: null);
-            Assert.NotEqual(oldDesign, Restart(whole.Folder));
-            Assert.True(fileChanges > 0, "The repainted pair was saved without a change to the data folder.");
-
-            var tally = new Dictionary<string, int> { ["old"] = 0, ["new"] = 0 };
-            for (int kill = 0; kill < kills; kill++)
-            {
-                using var killed = new SavedGame(shelved);
-                killed.Play(repaint, SavingStep, desktop, fatalChange: 1 + kill * fileChanges / kills);
-                tally[Restart(killed.Folder) == oldDesign ? "old" : "new"]++;
-            }
-
-            Console.WriteLine(
-                $"{kills} kills over {fileChanges} changes: {tally["old"]} old records, {tally["new"]} new."
-            );
+            using var killed = new SavedGame(shelved);
+            killed.Play(repaint, SavingStep, desktop, fatalChange: 1 + kill * fileChanges / kills);
+            tally[SavedGame.Restart(killed.Folder) == oldDesign ? "old" : "new"]++;
         }
+
+        Console.WriteLine($"{kills} kills over {fileChanges} changes: {tally["old"]} old records, {tally["new"]} new.");
     }
 
-    private static void PlayOpening(TempFolder data, VirtualDesktop desktop)
+    /// <summary>Saves the repainted pair undisturbed.</summary>
+    /// <returns>How many changes to the data folder that took.</returns>
+    private static int CountChanges(TempFolder shelved, List<ScriptStep> repaint, VirtualDesktop desktop, string oldDesign)
     {
-        List<ScriptStep> script = [];
-        Sandbox.Run(
-            new SandboxOptions { Draws = true },
-            host =>
-            {
-                Display.Resize(Rehearsal.Size.Width, Rehearsal.Size.Height);
-                var rehearsal = new Rehearsal(host);
-                OpeningRehearsal.Play(rehearsal);
-                script = rehearsal.Steps;
-            }
-        );
-
-        using var game = new RealGame(data.Path, desktop);
-        game.Play(script);
-        Assert.Equal(0, game.Quit());
-    }
-
-    /// <summary>On a copy, so that the rehearsal's own saves are not what the replays start from.</summary>
-    private static List<ScriptStep> RehearseRepaint(TempFolder shelved)
-    {
-        using var copy = new SavedGame(shelved);
-        List<ScriptStep> script = [];
-        Sandbox.Run(
-            new SandboxOptions
-            {
-                Draws = true,
-                DataFolder = copy.Folder.Path,
-                StartsAt = DateTime.Now,
-            },
-            host =>
-            {
-                Display.Resize(Rehearsal.Size.Width, Rehearsal.Size.Height);
-                var rehearsal = new Rehearsal(host);
-                RepaintRehearsal.Play(rehearsal);
-                script = rehearsal.Steps;
-            }
-        );
-        return script;
-    }
-
-    /// <summary>Starts the game on the folder, checks that nothing was damaged and that the design's textures open.</summary>
-    /// <returns>The file of the shelved design's colours.</returns>
-    private static string Restart(TempFolder folder)
-    {
-        string? found = null;
-        Sandbox.Run(
-            folder,
-            host =>
-            {
-                GameScene.Load();
-                host.RunFor(1f);
-                SavedShoeTexturePaths files = GameManager
-                    .Instance.UserData.GetCompletedDesign(RepaintRehearsal.Slot)!
-                    .GetTexturePaths();
-                string?[] named = [files.AlbedoFilePath, files.MetallicFilePath, files.NormalFilePath];
-                Assert.All(
-                    named.OfType<string>(),
-                    file => Assert.NotNull(ShoeTextureManager.LoadTextureFile(file))
-                );
-                found = files.AlbedoFilePath;
-            }
-        );
-
-        Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged*", SearchOption.AllDirectories));
-        return found!;
+        using var whole = new SavedGame(shelved);
+        int fileChanges = whole.Play(repaint, SavingStep, desktop, fatalChange: null);
+        Assert.NotEqual(oldDesign, SavedGame.Restart(whole.Folder));
+        Assert.True(fileChanges > 0, "The repainted pair was saved without a change to the data folder.");
+        return fileChanges;
     }
 }

@@ -7,18 +7,7 @@ public class OpeningTests
     [Fact]
     public void A_new_player_builds_paints_and_shelves_a_pair_in_the_shipped_program()
     {
-        List<ScriptStep> script = [];
-        Sandbox.Run(
-            new SandboxOptions { Draws = true },
-            host =>
-            {
-                Display.Resize(Rehearsal.Size.Width, Rehearsal.Size.Height);
-                var rehearsal = new Rehearsal(host);
-                OpeningRehearsal.Play(rehearsal);
-                script = rehearsal.Steps;
-            }
-        );
-
+        List<ScriptStep> script = OpeningRehearsal.Record();
         using var data = new TempFolder();
         using (var game = new RealGame(data.Path))
         {

@@ -12,7 +12,23 @@ internal static class OpeningRehearsal
     private static UIManager Screens => UIManager.Instance;
     private static Shoe Shoe => LevelManager.Instance.CurrentShoe!;
 
-    public static void Play(Rehearsal game)
+    /// <summary>Rehearses the opening on a new data folder, and returns the script for the real window.</summary>
+    public static List<ScriptStep> Record()
+    {
+        List<ScriptStep> script = [];
+        Sandbox.Run(
+            new SandboxOptions { Draws = true },
+            host =>
+            {
+                var rehearsal = new Rehearsal(host);
+                Play(rehearsal);
+                script = rehearsal.Steps;
+            }
+        );
+        return script;
+    }
+
+    private static void Play(Rehearsal game)
     {
         GameScene.Load();
         Opened(game, Screens.ConsentScreen);
@@ -86,7 +102,8 @@ internal static class OpeningRehearsal
     }
 
     /// <summary>From the painting stage with nothing in the way.</summary>
-    public static void PaintAndSubmit(Rehearsal game)
+    /// <param name="beforeSubmitting">Runs just before the painting is handed in.</param>
+    public static void PaintAndSubmit(Rehearsal game, Action? beforeSubmitting = null)
     {
         // Once over the side, and once along the sole. What the first strokes leave depends on the frame rate, so the
         // picture is not watched for the second.
@@ -99,6 +116,7 @@ internal static class OpeningRehearsal
             game.Release("the brush");
         }
 
+        beforeSubmitting?.Invoke();
         game.Click(LevelButton("Submit"), "painting");
     }
 

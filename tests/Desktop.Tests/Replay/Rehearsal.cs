@@ -4,8 +4,16 @@ namespace Palvane.Desktop.Tests;
 /// Plays the game headless, at the size that the real window will have, and writes down each press, move and release
 /// as the replay will send it, with a cue of what the picture showed just before.
 /// </summary>
-internal sealed class Rehearsal(HeadlessHost host)
+internal sealed class Rehearsal
 {
+    private readonly HeadlessHost host;
+
+    public Rehearsal(HeadlessHost host)
+    {
+        this.host = host;
+        Display.Resize(Size.Width, Size.Height);
+    }
+
     /// <summary>The side of the block watched around a point with no control on it.</summary>
     private const int CueSide = 24;
 
@@ -74,6 +82,9 @@ internal sealed class Rehearsal(HeadlessHost host)
         host.RunUntil(() => control.IsActiveAndEnabled && control.IsInteractable, description: $"{name}");
         Note(name, "", CueOf(control.RectTransform.ScreenRect()));
     }
+
+    /// <summary>Makes the replay wait until the window shows what the component shows now.</summary>
+    public void Watch(Component shown, string name) => Note(name, "", CueOf(shown.RectTransform.ScreenRect()));
 
     public void Release(string name)
     {

@@ -17,15 +17,63 @@ internal static class RepaintRehearsal
 
     private static UIManager Screens => UIManager.Instance;
 
-    public static void Play(Rehearsal game)
+    /// <summary>The drafts that the pair's textures and the record are written to, from the data folder.</summary>
+    public static readonly string[] Drafts =
+    [
+        $"{Preferences.FileName}.tmp",
+        .. ((string[])[LevelManager.TempDesignName, LevelManager.TempMetallicDesignName, LevelManager.TempNormalDesignName])
+            .Select(name => Path.Combine(ShoeTextureManager.Textures_Folder_String, name + ".tmp")),
+    ];
+
+    /// <summary>Every write to this device fails for want of space.</summary>
+    private const string FullDevice = "/dev/full";
+
+    /// <summary>Rehearses on a copy of the saved game, so that the rehearsal's own saves are not what the replays start from.</summary>
+    /// <param name="diskIsFull">Whether the disk fills up just before the painting is handed in.</param>
+    public static List<ScriptStep> Record(TempFolder savedGame, bool diskIsFull = false)
     {
-        GameScene.Load();
-        PassCards(game);
-        game.Host.RunUntil(() => !CameraManager.Instance.IsPanningInStore);
-        game.Click(PointAt(StoreManager.Instance.SlotNamed(Slot).Transform.Position + Vector3.Up), Slot);
-        Opened(game, Screens.EditShoeScreen);
-        game.Click(Screens.EditShoeScreen.EditButton, "editing");
-        Opened(game, Screens.InGameScreen);
+        using var copy = new SavedGame(savedGame);
+        List<ScriptStep> script = [];
+        Sandbox.Run(
+            new SandboxOptions
+            {
+                Draws = true,
+                DataFolder = copy.Folder.Path,
+                StartsAt = DateTime.Now,
+            },
+            host =>
+            {
+                var rehearsal = new Rehearsal(host);
+                if (diskIsFull)
+                {
+                    PlayOnFullDisk(rehearsal);
+                }
+                else
+                {
+                    Play(rehearsal);
+                }
+
+                script = rehearsal.Steps;
+            }
+        );
+        return script;
+    }
+
+    /// <summary>Links each draft to a full device, and again whenever the game has removed a failed one.</summary>
+    public static void LinkDrafts(string dataFolder)
+    {
+        foreach (string draft in Drafts.Select(draft => Path.Combine(dataFolder, draft)))
+        {
+            if (!File.Exists(draft) && !Path.Exists(draft))
+            {
+                File.CreateSymbolicLink(draft, FullDevice);
+            }
+        }
+    }
+
+    private static void Play(Rehearsal game)
+    {
+        OpenForPainting(game);
         PaintAndSubmit(game);
         game.Host.RunUntil(() => Screens.LaceUpScreen.IsActiveView() || Screens.DesignCompleteScreen.IsActiveView());
         if (Screens.LaceUpScreen.IsActiveView())
@@ -42,6 +90,42 @@ internal static class RepaintRehearsal
         game.Click(Screens.LevelCompleteScreen.MainButton, "shelving");
         PassCards(game);
         game.WaitFor(Screens.MainMenuScreen.SettingsButton, "the shop");
+    }
+
+    private static void OpenForPainting(Rehearsal game)
+    {
+        GameScene.Load();
+        PassCards(game);
+        game.Host.RunUntil(() => !CameraManager.Instance.IsPanningInStore);
+        game.Click(PointAt(StoreManager.Instance.SlotNamed(Slot).Transform.Position + Vector3.Up), Slot);
+        Opened(game, Screens.EditShoeScreen);
+        game.Click(Screens.EditShoeScreen.EditButton, "editing");
+        Opened(game, Screens.InGameScreen);
+    }
+
+    /// <summary>Ends on the alert's button having been clicked.</summary>
+    private static void PlayOnFullDisk(Rehearsal game)
+    {
+        OpenForPainting(game);
+        HeadlessHost host = game.Host;
+        host.ExpectError("Save Failed");
+        host.ExpectError("The game could not be saved");
+        host.ExpectError($"Could not write {Preferences.FileName}");
+        PaintAndSubmit(
+            game,
+            beforeSubmitting: () =>
+            {
+                Log.Written += _ => LinkDrafts(Application.DataFolder);
+                host.FrameBegins += () => LinkDrafts(Application.DataFolder);
+            }
+        );
+
+        host.RunUntil(() => Scene.Find<ModalLayer>()!.Top is Dialog);
+        var alert = (Dialog)Scene.Find<ModalLayer>()!.Top!;
+        Assert.Equal(ShoeTextureManager.SaveFailedTitle, alert.Title);
+        host.RunFor(0.4f);
+        game.Watch(alert, "the alert");
+        game.Click(alert.Buttons[0], "the alert's button");
     }
 
     /// <summary>Passes the shop's cards and the next shoe's progress until the floor is free.</summary>

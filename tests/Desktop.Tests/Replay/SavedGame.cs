@@ -1,3 +1,5 @@
+using Palvane.Game;
+
 namespace Palvane.Desktop.Tests;
 
 /// <summary>A copy of a data folder, without its logs, for one run of the real game.</summary>
@@ -11,6 +13,42 @@ internal sealed class SavedGame : IDisposable
     }
 
     public TempFolder Folder { get; } = new();
+
+    /// <summary>Plays the opening in the real game, which leaves a pair on the shelf.</summary>
+    public static void PlayOpening(TempFolder data, VirtualDesktop desktop)
+    {
+        using var game = new RealGame(data.Path, desktop);
+        game.Play(OpeningRehearsal.Record());
+        Assert.Equal(0, game.Quit());
+    }
+
+    /// <summary>Starts the game on the folder, checks that nothing was damaged and that the design's textures open.</summary>
+    /// <returns>The file of the shelved design's colours.</returns>
+    public static string Restart(TempFolder folder)
+    {
+        string? found = null;
+        Sandbox.Run(
+            folder,
+            host =>
+            {
+                GameScene.Load();
+                host.RunFor(1f);
+                SavedShoeTexturePaths files = GameManager
+                    .Instance.UserData.GetCompletedDesign(RepaintRehearsal.Slot)!
+                    .GetTexturePaths();
+                string?[] named = [files.AlbedoFilePath, files.MetallicFilePath, files.NormalFilePath];
+                Assert.All(
+                    named.OfType<string>(),
+                    file => Assert.NotNull(ShoeTextureManager.LoadTextureFile(file))
+                );
+                found = files.AlbedoFilePath;
+            }
+        );
+
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged*", SearchOption.AllDirectories));
+        return found!;
+    }
+
 
     /// <summary>
     /// Plays the script in the real game, counting the changes to the saved files that come once the step that saves

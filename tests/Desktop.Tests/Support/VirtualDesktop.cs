@@ -21,15 +21,15 @@ internal sealed class VirtualDesktop : IDisposable
         Display = $":{server.Await()}";
     }
 
-    /// <summary>Starts the <see cref="ProbeScene"/>, or the game with a <see cref="NewPlayer"/>, and waits for its window.</summary>
-    public ChildProcess OpenProbe(TempFolder dataFolder, string scene = ProbeScene.Argument)
+    /// <summary>Starts the <see cref="ProbeScene"/>, and waits for its window.</summary>
+    public ChildProcess OpenProbe(TempFolder dataFolder)
     {
         string program = typeof(ProbeScene).Assembly.Location;
 
         // A test run that was started in the background would pass on its deafness to SIGINT.
         var probe = new ChildProcess(
             "env",
-            ["--default-signal=INT", "dotnet", program, scene, dataFolder.Path],
+            ["--default-signal=INT", "dotnet", program, ProbeScene.Argument, dataFolder.Path],
             Display
         );
         probe.Await("size");
