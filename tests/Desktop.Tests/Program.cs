@@ -7,8 +7,5 @@ if (args is not [ProbeScene.Argument, string dataFolder])
 }
 
 Log.Written += Console.WriteLine;
-DesktopHost.Run(
-    new DesktopOptions { DataFolder = dataFolder, Size = ProbeScene.StartSize },
-    ProbeScene.Load
-);
+DesktopHost.Run(new DesktopOptions { DataFolder = dataFolder, Size = ProbeScene.StartSize }, ProbeScene.Load);
 return 0;

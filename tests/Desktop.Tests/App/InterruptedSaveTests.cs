@@ -8,13 +8,12 @@ public class InterruptedSaveTests
 {
     private const int UsualKills = 3;
 
-    /// <summary>The click after which the pair's textures and the record are written.</summary>
-    private const string SavingStep = "painting";
-
     [Fact]
     public void A_kill_while_saving_leaves_the_old_record_or_the_new_with_all_its_textures()
     {
-        int kills = int.TryParse(Environment.GetEnvironmentVariable("PALVANE_KILLS"), out int asked) ? asked : UsualKills;
+        int kills = int.TryParse(Environment.GetEnvironmentVariable("PALVANE_KILLS"), out int asked)
+            ? asked
+            : UsualKills;
         using var desktop = new VirtualDesktop();
         using var shelved = new TempFolder();
         SavedGame.PlayOpening(shelved, desktop);
@@ -27,7 +26,7 @@ public class InterruptedSaveTests
         for (int kill = 0; kill < kills; kill++)
         {
             using var killed = new SavedGame(shelved);
-            killed.Play(repaint, SavingStep, desktop, fatalChange: 1 + kill * fileChanges / kills);
+            killed.Play(repaint, RepaintRehearsal.SavingStep, desktop, fatalChange: 1 + kill * fileChanges / kills);
             tally[SavedGame.Restart(killed.Folder) == oldDesign ? "old" : "new"]++;
         }
 
@@ -36,10 +35,15 @@ public class InterruptedSaveTests
 
     /// <summary>Saves the repainted pair undisturbed.</summary>
     /// <returns>How many changes to the data folder that took.</returns>
-    private static int CountChanges(TempFolder shelved, List<ScriptStep> repaint, VirtualDesktop desktop, string oldDesign)
+    private static int CountChanges(
+        TempFolder shelved,
+        List<ScriptStep> repaint,
+        VirtualDesktop desktop,
+        string oldDesign
+    )
     {
         using var whole = new SavedGame(shelved);
-        int fileChanges = whole.Play(repaint, SavingStep, desktop, fatalChange: null);
+        int fileChanges = whole.Play(repaint, RepaintRehearsal.SavingStep, desktop, fatalChange: null);
         Assert.NotEqual(oldDesign, SavedGame.Restart(whole.Folder));
         Assert.True(fileChanges > 0, "The repainted pair was saved without a change to the data folder.");
         return fileChanges;

@@ -117,7 +117,7 @@ internal static class OpeningRehearsal
         }
 
         beforeSubmitting?.Invoke();
-        game.Click(LevelButton("Submit"), "painting");
+        game.Click(LevelButton("Submit"), RepaintRehearsal.SavingStep);
     }
 
     /// <summary>The first stroke waits for the brush's ring to show that the section is chosen.</summary>

@@ -6,14 +6,6 @@ namespace Palvane.Desktop.Tests;
 /// </summary>
 internal sealed class Rehearsal
 {
-    private readonly HeadlessHost host;
-
-    public Rehearsal(HeadlessHost host)
-    {
-        this.host = host;
-        Display.Resize(Size.Width, Size.Height);
-    }
-
     /// <summary>The side of the block watched around a point with no control on it.</summary>
     private const int CueSide = 24;
 
@@ -24,6 +16,15 @@ internal sealed class Rehearsal
     private const int MostSettlingFrames = 60;
 
     public static readonly WindowSize Size = new(270, 480);
+
+    private readonly HeadlessHost host;
+
+    /// <summary>Takes over a host on which no scene has been loaded yet.</summary>
+    public Rehearsal(HeadlessHost host)
+    {
+        this.host = host;
+        Display.Resize(Size.Width, Size.Height);
+    }
 
     public List<ScriptStep> Steps { get; } = [];
 
@@ -79,7 +80,7 @@ internal sealed class Rehearsal
     /// <summary>Ends a script on waiting for the control to look as it does now.</summary>
     public void WaitFor(Selectable control, string name)
     {
-        host.RunUntil(() => control.IsActiveAndEnabled && control.IsInteractable, description: $"{name}");
+        host.RunUntil(() => control.IsActiveAndEnabled && control.IsInteractable, description: name);
         Note(name, "", CueOf(control.RectTransform.ScreenRect()));
     }
 
@@ -117,8 +118,7 @@ internal sealed class Rehearsal
         return last;
     }
 
-    private Cue CueAround(Vector2 point) =>
-        CueOf(new Rect(point - new Vector2(CueSide / 2f), new Vector2(CueSide)));
+    private Cue CueAround(Vector2 point) => CueOf(new Rect(point - new Vector2(CueSide / 2f), new Vector2(CueSide)));
 
     private static Cue Capture(PixelRect block) =>
         Cue.Of(Display.Capture(), block.X, block.Y, block.Width, block.Height);

@@ -12,6 +12,9 @@ internal static class RepaintRehearsal
 {
     public const string Slot = "StoreSlot7";
 
+    /// <summary>The step after which the pair's textures and the record are written.</summary>
+    public const string SavingStep = "painting";
+
     /// <summary>How many of the shop's cards may come before the floor is free.</summary>
     private const int MostCards = 10;
 
@@ -21,8 +24,10 @@ internal static class RepaintRehearsal
     public static readonly string[] Drafts =
     [
         $"{Preferences.FileName}.tmp",
-        .. ((string[])[LevelManager.TempDesignName, LevelManager.TempMetallicDesignName, LevelManager.TempNormalDesignName])
-            .Select(name => Path.Combine(ShoeTextureManager.Textures_Folder_String, name + ".tmp")),
+        .. (
+            (string[])
+                [LevelManager.TempDesignName, LevelManager.TempMetallicDesignName, LevelManager.TempNormalDesignName]
+        ).Select(name => Path.Combine(ShoeTextureManager.Textures_Folder_String, name + ".tmp")),
     ];
 
     /// <summary>Every write to this device fails for want of space.</summary>
@@ -59,14 +64,21 @@ internal static class RepaintRehearsal
         return script;
     }
 
-    /// <summary>Links each draft to a full device, and again whenever the game has removed a failed one.</summary>
+    /// <summary>Links each missing draft to a full device. The game removes a draft that it failed to write.</summary>
     public static void LinkDrafts(string dataFolder)
     {
         foreach (string draft in Drafts.Select(draft => Path.Combine(dataFolder, draft)))
         {
-            if (!File.Exists(draft) && !Path.Exists(draft))
+            try
             {
-                File.CreateSymbolicLink(draft, FullDevice);
+                if (!Path.Exists(draft))
+                {
+                    File.CreateSymbolicLink(draft, FullDevice);
+                }
+            }
+            catch (IOException)
+            {
+                // The game began that draft in the meantime: its next one gets the link.
             }
         }
     }
@@ -162,7 +174,8 @@ internal static class RepaintRehearsal
 
     /// <summary>The screen on top, once it has opened.</summary>
     private static UIView? Front() =>
-        Screens.ScreenManager.CurrentView is UIView { HasFinishedOpening: true } view && Scene.Find<ModalLayer>()!.Top is null
+        Screens.ScreenManager.CurrentView is UIView { HasFinishedOpening: true } view
+        && Scene.Find<ModalLayer>()!.Top is null
             ? view
             : null;
 }

@@ -37,10 +37,7 @@ internal sealed class SavedGame : IDisposable
                     .Instance.UserData.GetCompletedDesign(RepaintRehearsal.Slot)!
                     .GetTexturePaths();
                 string?[] named = [files.AlbedoFilePath, files.MetallicFilePath, files.NormalFilePath];
-                Assert.All(
-                    named.OfType<string>(),
-                    file => Assert.NotNull(ShoeTextureManager.LoadTextureFile(file))
-                );
+                Assert.All(named.OfType<string>(), file => Assert.NotNull(ShoeTextureManager.LoadTextureFile(file)));
                 found = files.AlbedoFilePath;
             }
         );
@@ -48,7 +45,6 @@ internal sealed class SavedGame : IDisposable
         Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged*", SearchOption.AllDirectories));
         return found!;
     }
-
 
     /// <summary>
     /// Plays the script in the real game, counting the changes to the saved files that come once the step that saves
