@@ -11,8 +11,11 @@ internal sealed class RealGame : IDisposable
     private static readonly TimeSpan CuePatience = TimeSpan.FromMinutes(2);
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(40);
 
-    /// <summary>A cue must hold this long, so that a picture passing through on its way is not taken for it.</summary>
-    private static readonly TimeSpan SteadyTime = TimeSpan.FromMilliseconds(250);
+    /// <summary>
+    /// A cue must be seen in this many looks, so that a picture passing through on its way is not taken for it. They
+    /// need not follow each other: a control that pulses matches only now and then.
+    /// </summary>
+    private const int LooksNeeded = 6;
 
     private readonly VirtualDesktop desktop;
     private readonly ChildProcess game;
@@ -83,7 +86,7 @@ internal sealed class RealGame : IDisposable
     private bool AwaitCue(Cue cue, string name, Func<bool> stopWhen)
     {
         var clock = Stopwatch.StartNew();
-        TimeSpan? seenSince = null;
+        int looks = 0;
         float best = 0f;
         while (clock.Elapsed < CuePatience)
         {
@@ -99,11 +102,7 @@ internal sealed class RealGame : IDisposable
 
             float agreement = cue.Agreement(desktop.Colours(cue.X, cue.Y, cue.Width, cue.Height));
             best = Math.Max(best, agreement);
-            if (!cue.IsSeenIn(agreement))
-            {
-                seenSince = null;
-            }
-            else if (clock.Elapsed - (seenSince ??= clock.Elapsed) >= SteadyTime)
+            if (cue.IsSeenIn(agreement) && ++looks == LooksNeeded)
             {
                 return true;
             }
