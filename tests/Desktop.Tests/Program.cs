@@ -1,14 +1,11 @@
 using Palvane.Desktop.Tests;
 
-// Besides running sandboxed test bodies, this assembly is the program whose window the tests drive.
-if (args is not [(ProbeScene.Argument or NewPlayer.Argument) and var scene, string dataFolder])
+// Besides running sandboxed test bodies, this assembly is the program whose probe window the tests drive.
+if (args is not [ProbeScene.Argument, string dataFolder])
 {
     return SandboxProcess.Serve(args);
 }
 
 Log.Written += Console.WriteLine;
-DesktopHost.Run(
-    new DesktopOptions { DataFolder = dataFolder, Size = ProbeScene.StartSize },
-    scene == NewPlayer.Argument ? NewPlayer.Load : ProbeScene.Load
-);
+DesktopHost.Run(new DesktopOptions { DataFolder = dataFolder, Size = ProbeScene.StartSize }, ProbeScene.Load);
 return 0;

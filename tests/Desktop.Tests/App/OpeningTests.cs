@@ -5,16 +5,14 @@ namespace Palvane.Desktop.Tests;
 public class OpeningTests
 {
     [Fact]
-    public void A_new_player_builds_paints_and_shelves_a_pair_in_the_real_window()
+    public void A_new_player_builds_paints_and_shelves_a_pair_in_the_shipped_program()
     {
+        List<ScriptStep> script = OpeningRehearsal.Record();
         using var data = new TempFolder();
-        using (var desktop = new VirtualDesktop())
-        using (ChildProcess game = desktop.OpenProbe(data, NewPlayer.Argument))
+        using (var game = new RealGame(data.Path))
         {
-            desktop.Do("key Return");
-            Array.ForEach(NewPlayer.Stages, stage => game.Await($"finished {stage}"));
-            game.Signal("TERM");
-            Assert.Equal(0, game.AwaitExitCode());
+            game.Play(script);
+            Assert.Equal(0, game.Quit());
         }
 
         Assert.All(

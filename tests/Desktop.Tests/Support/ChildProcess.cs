@@ -57,6 +57,13 @@ internal sealed class ChildProcess : IDisposable
     public int AwaitExitCode() =>
         process.WaitForExit(Patience) ? process.ExitCode : throw new TimeoutException("The program did not end.");
 
+    public int Id => process.Id;
+
+    public bool HasExited => process.HasExited;
+
+    /// <summary>SIGKILL, at once: nothing of the program runs after it.</summary>
+    public void Kill() => process.Kill();
+
     public void Signal(string name)
     {
         using var sender = new ChildProcess("bash", ["-c", $"kill -s {name} {process.Id}"]);

@@ -10,7 +10,7 @@ internal sealed class VirtualDesktop : IDisposable
 
     private readonly TempFolder folder = new();
     private readonly ChildProcess server;
-    private readonly string display;
+    public string Display { get; }
 
     public VirtualDesktop()
     {
@@ -18,19 +18,19 @@ internal sealed class VirtualDesktop : IDisposable
             "Xvfb",
             ["-displayfd", "1", "-noreset", "-nocursor", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path]
         );
-        display = $":{server.Await()}";
+        Display = $":{server.Await()}";
     }
 
-    /// <summary>Starts the <see cref="ProbeScene"/>, or the game with a <see cref="NewPlayer"/>, and waits for its window.</summary>
-    public ChildProcess OpenProbe(TempFolder dataFolder, string scene = ProbeScene.Argument)
+    /// <summary>Starts the <see cref="ProbeScene"/>, and waits for its window.</summary>
+    public ChildProcess OpenProbe(TempFolder dataFolder)
     {
         string program = typeof(ProbeScene).Assembly.Location;
 
         // A test run that was started in the background would pass on its deafness to SIGINT.
         var probe = new ChildProcess(
             "env",
-            ["--default-signal=INT", "dotnet", program, scene, dataFolder.Path],
-            display
+            ["--default-signal=INT", "dotnet", program, ProbeScene.Argument, dataFolder.Path],
+            Display
         );
         probe.Await("size");
         DoToWindow("windowmove 0 0");
@@ -40,7 +40,7 @@ internal sealed class VirtualDesktop : IDisposable
 
     public void Do(string command)
     {
-        using var tool = new ChildProcess("xdotool", command.Split(' '), display);
+        using var tool = new ChildProcess("xdotool", command.Split(' '), Display);
         Assert.True(tool.AwaitExitCode() == 0, tool.Errors);
     }
 
@@ -66,6 +66,24 @@ internal sealed class VirtualDesktop : IDisposable
         }
 
         return pixels;
+    }
+
+    /// <summary>A block from the top left, as three bytes a pixel, in the layout of a <see cref="Cue"/>.</summary>
+    public byte[] Colours(int x, int y, int width, int height)
+    {
+        ReadOnlySpan<byte> screen = File.ReadAllBytes(folder.PathOf("Xvfb_screen0")).AsSpan(^(Width * Height * 4));
+        byte[] colours = new byte[width * height * 3];
+        for (int row = 0; row < height; row++)
+        {
+            for (int column = 0; column < width; column++)
+            {
+                int from = ((y + row) * Width + x + column) * 4;
+                int to = (row * width + column) * 3;
+                (colours[to], colours[to + 1], colours[to + 2]) = (screen[from + 2], screen[from + 1], screen[from]);
+            }
+        }
+
+        return colours;
     }
 
     public void Dispose()

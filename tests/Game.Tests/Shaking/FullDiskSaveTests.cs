@@ -1,39 +1,15 @@
-using System.Diagnostics;
-
 namespace Palvane.Game.Tests;
 
 /// <summary>
-/// A shelved shoe is repainted, with a premium paint so that the record names all three textures, and the saving
-/// goes wrong. Set PALVANE_KILLS for more kills.
+/// A shelved shoe is repainted, with a premium paint so that the record names all three textures, and the disk is
+/// full when it is saved. Kills while saving are tried on the shipped program, in the desktop tests.
 /// </summary>
-public class InterruptedSaveTests
+public class FullDiskSaveTests
 {
     private const string Slot = "StoreSlot0";
-    private const int UsualKills = 5;
-    private const int KilledExitCode = 137;
 
     /// <summary>Every write to this device fails for want of space.</summary>
     private const string FullDevice = "/dev/full";
-
-    [Fact]
-    public void A_kill_while_saving_leaves_the_old_record_or_the_new_with_all_its_textures()
-    {
-        int kills = TestSettings.Number("PALVANE_KILLS", UsualKills);
-        using var folder = new TempFolder();
-        int fileChanges = ShelveFirstShoe(folder);
-        List<string> shelved = [Restart(folder)];
-
-        for (int kill = 0; kill < kills; kill++)
-        {
-            int fatalChange = 1 + kill * fileChanges / kills;
-            SandboxException end = Assert.Throws<SandboxException>(() => RepaintUntilKilled(folder, fatalChange));
-            Assert.True(end.ExitCode == KilledExitCode, end.Message);
-
-            string design = Restart(folder);
-            Assert.True(design == shelved[^1] || !shelved.Contains(design), "An outdated record has come back.");
-            shelved.Add(design);
-        }
-    }
 
     [Fact]
     public void A_full_disk_is_reported_once_and_leaves_the_old_save_whole()
@@ -65,10 +41,7 @@ public class InterruptedSaveTests
         Assert.Equal(before, Restart(folder));
     }
 
-    /// <returns>How many changes to files it takes to save a design.</returns>
-    private static int ShelveFirstShoe(TempFolder folder)
-    {
-        int fileChanges = 0;
+    private static void ShelveFirstShoe(TempFolder folder) =>
         Sandbox.Run(
             folder,
             host =>
@@ -77,31 +50,7 @@ public class InterruptedSaveTests
                 game.StartLevel(Slot, "Courtyard");
                 game.PickPremiumPaint();
                 game.PaintEverything();
-                using FileSystemWatcher watcher = WatchSaveFiles(() => fileChanges++);
                 ShelvePainting(game);
-            }
-        );
-        return fileChanges;
-    }
-
-    private static void RepaintUntilKilled(TempFolder folder, int fatalChange) =>
-        Sandbox.Run(
-            folder,
-            host =>
-            {
-                Playthrough game = Playthrough.Start(host);
-                PaintAnew(game);
-                using Process self = Process.GetCurrentProcess();
-                int changes = 0;
-                using FileSystemWatcher watcher = WatchSaveFiles(() =>
-                {
-                    if (++changes == fatalChange)
-                    {
-                        self.Kill();
-                    }
-                });
-                ShelvePainting(game);
-                self.Kill();
             }
         );
 
@@ -143,22 +92,6 @@ public class InterruptedSaveTests
         game.FinishDesign();
         game.BoxPair();
         game.LeaveResult();
-    }
-
-    /// <summary>The call comes on another thread, while the game goes on writing.</summary>
-    private static FileSystemWatcher WatchSaveFiles(Action onChange)
-    {
-        var watcher = new FileSystemWatcher(Application.DataFolder)
-        {
-            Filters = { "*.png*", Preferences.FileName + "*" },
-            IncludeSubdirectories = true,
-        };
-        watcher.Created += (_, _) => onChange();
-        watcher.Changed += (_, _) => onChange();
-        watcher.Renamed += (_, _) => onChange();
-        watcher.Deleted += (_, _) => onChange();
-        watcher.EnableRaisingEvents = true;
-        return watcher;
     }
 
     /// <summary>From now on the drafts of the record and the textures lead to a device without space.</summary>

@@ -1,0 +1,130 @@
+namespace Palvane.Desktop.Tests;
+
+/// <summary>
+/// Plays the game headless, at the size that the real window will have, and writes down each press, move and release
+/// as the replay will send it, with a cue of what the picture showed just before.
+/// </summary>
+internal sealed class Rehearsal
+{
+    /// <summary>The side of the block watched around a point with no control on it.</summary>
+    private const int CueSide = 24;
+
+    /// <summary>Moves a glide is split into, so that the game sees the way and not only its end.</summary>
+    private const int GlideSteps = 8;
+
+    /// <summary>Some controls pulse for ever.</summary>
+    private const int MostSettlingFrames = 60;
+
+    public static readonly WindowSize Size = new(270, 480);
+
+    private readonly HeadlessHost host;
+
+    /// <summary>Takes over a host on which no scene has been loaded yet.</summary>
+    public Rehearsal(HeadlessHost host)
+    {
+        this.host = host;
+        Display.Resize(Size.Width, Size.Height);
+    }
+
+    public List<ScriptStep> Steps { get; } = [];
+
+    public HeadlessHost Host => host;
+
+    /// <summary>Waits until the control is usable, uncovered and still, as a player would, and clicks it.</summary>
+    public void Click(Selectable control, string name)
+    {
+        Rect last = default;
+        host.RunUntil(
+            () =>
+            {
+                Rect place = control.RectTransform.ScreenRect();
+                bool isStill = place.Center == last.Center;
+                last = place;
+                Graphic? onTop = EventSystem.Current.Raycast(place.Center);
+                return isStill && control.IsInteractable && onTop?.Transform.IsChildOf(control.Transform) == true;
+            },
+            description: $"{name} to be usable"
+        );
+        Rect shown = control.RectTransform.ScreenRect();
+        Note(name, $"{MoveCommand(shown.Center)} click 1", CueOf(shown));
+        host.Player.Click(shown.Center);
+    }
+
+    public void Click(Vector2 point, string name)
+    {
+        Note(name, $"{MoveCommand(point)} click 1", CueAround(point));
+        host.Player.Click(point);
+    }
+
+    /// <param name="watched">Whether the replay first waits for the picture around the point to look as it does now.</param>
+    public void Press(Vector2 point, string name, bool watched = true)
+    {
+        Note(name, $"{MoveCommand(point)} mousedown 1", watched ? CueAround(point) : null);
+        host.Player.Press(point);
+    }
+
+    /// <param name="watched">Whether the replay waits for the picture around the end to look as it does now.</param>
+    public void GlideTo(Vector2 point, string name, Vector2? watched = null)
+    {
+        Vector2 start = Input.PointerPosition;
+        string[] moves =
+        [
+            .. Enumerable
+                .Range(1, GlideSteps)
+                .Select(step => MoveCommand(Vector2.Lerp(start, point, (float)step / GlideSteps))),
+        ];
+        Note(name, string.Join(" ", moves), watched is { } around ? CueAround(around) : null);
+        host.Player.GlideTo(point, seconds: GlideSteps * HeadlessHost.FrameSeconds);
+    }
+
+    /// <summary>Ends a script on waiting for the control to look as it does now.</summary>
+    public void WaitFor(Selectable control, string name)
+    {
+        host.RunUntil(() => control.IsActiveAndEnabled && control.IsInteractable, description: name);
+        Note(name, "", CueOf(control.RectTransform.ScreenRect()));
+    }
+
+    /// <summary>Makes the replay wait until the window shows what the component shows now.</summary>
+    public void Watch(Component shown, string name) => Note(name, "", CueOf(shown.RectTransform.ScreenRect()));
+
+    public void Release(string name)
+    {
+        Note(name, "mouseup 1");
+        host.Player.Release();
+    }
+
+    /// <summary>Lets the picture settle first, so that the cue shows where it comes to rest.</summary>
+    private Cue CueOf(Rect shown)
+    {
+        var block = new PixelRect(
+            (int)shown.X,
+            (int)(Display.Height - shown.Max.Y),
+            Math.Max(1, (int)shown.Width),
+            Math.Max(1, (int)shown.Height)
+        );
+        Cue last = Capture(block);
+        for (int frame = 0; frame < MostSettlingFrames; frame++)
+        {
+            host.Step();
+            Cue next = Capture(block);
+            if (next.Colours.AsSpan().SequenceEqual(last.Colours))
+            {
+                break;
+            }
+
+            last = next;
+        }
+
+        return last;
+    }
+
+    private Cue CueAround(Vector2 point) => CueOf(new Rect(point - new Vector2(CueSide / 2f), new Vector2(CueSide)));
+
+    private static Cue Capture(PixelRect block) =>
+        Cue.Of(Display.Capture(), block.X, block.Y, block.Width, block.Height);
+
+    private void Note(string name, string command, Cue? cue = null) => Steps.Add(new ScriptStep(name, command, cue));
+
+    private static string MoveCommand(Vector2 point) =>
+        $"mousemove {Maths.RoundToInt(point.X)} {Maths.RoundToInt(Display.Height - point.Y)}";
+}

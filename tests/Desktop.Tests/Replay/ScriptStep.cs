@@ -1,0 +1,5 @@
+namespace Palvane.Desktop.Tests;
+
+/// <summary>One thing to do to the real window: an xdotool command, after the window shows the cue if there is one.</summary>
+/// <param name="Name">Says where a failed replay stopped.</param>
+internal sealed record ScriptStep(string Name, string Command, Cue? Cue = null);
