@@ -132,6 +132,8 @@ internal sealed class NewPlayer : Component
 
     private static IEnumerator Box()
     {
+        // On a busy machine the bench can still be changing over from lacing after a second.
+        yield return Wait.Until(() => LevelManager.Instance.IsActiveState(LevelManager.GameState.Boxing));
         yield return Wait.Seconds(1f);
         Vector3 box = LevelManager.Instance.ShoeBox.Transform.Position;
         yield return Click(PointAt(box + Vector3.Up));
