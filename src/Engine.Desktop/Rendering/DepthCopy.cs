@@ -18,19 +18,7 @@ internal sealed unsafe class DepthCopy(GL gl, ShaderLibrary shaders)
     {
         MakeRoom(picture);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.Disable(EnableCap.ScissorTest);
-        gl.BlitFramebuffer(
-            region.X,
-            region.Y,
-            region.Right,
-            region.Top,
-            region.X,
-            region.Y,
-            region.Right,
-            region.Top,
-            ClearBufferMask.DepthBufferBit,
-            BlitFramebufferFilter.Nearest
-        );
+        gl.Blit(region, region, ClearBufferMask.DepthBufferBit);
     }
 
     /// <summary>Writes the depth kept in the region into the picture, and goes back to the picture being drawn.</summary>

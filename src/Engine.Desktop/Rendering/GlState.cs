@@ -36,6 +36,21 @@ internal static class GlState
         gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
     }
 
+    /// <summary>
+    /// Copies from the bound read framebuffer into the bound draw one, unclipped: a scissor would clip the copy.
+    /// Stretched colour is filtered; depth, and colour at its own size, is copied as it is.
+    /// </summary>
+    public static void Blit(this GL gl, PixelRect from, PixelRect to, ClearBufferMask buffers)
+    {
+        bool isStretched = from.Width != to.Width || from.Height != to.Height;
+        BlitFramebufferFilter filter =
+            isStretched && buffers == ClearBufferMask.ColorBufferBit
+                ? BlitFramebufferFilter.Linear
+                : BlitFramebufferFilter.Nearest;
+        gl.Disable(EnableCap.ScissorTest);
+        gl.BlitFramebuffer(from.X, from.Y, from.Right, from.Top, to.X, to.Y, to.Right, to.Top, buffers, filter);
+    }
+
     public static void Fill(this GL gl, PixelRect area, Color color)
     {
         gl.ClipTo(area);

@@ -31,6 +31,20 @@ public sealed partial class Playthrough
 
     public void OpenSlot(string slotId) => Player.Click(ShowSlot(slotId));
 
+    /// <summary>
+    /// Paints the design on a shelf anew, all over and with a premium paint, so that saving it writes all three
+    /// textures. It ends before Submit.
+    /// </summary>
+    public void RepaintInPremium(string slotId)
+    {
+        PassPopUps();
+        OpenSlot(slotId);
+        Click(WaitFor(Screens.EditShoeScreen).EditButton);
+        PassAdvertsUntil(LevelScreen.IsActiveView);
+        PickPremiumPaint();
+        PaintEverything();
+    }
+
     /// <summary>Holds the slot's shoe until it lifts, and drops it on another slot of the same section.</summary>
     public void DragSlot(string fromId, string toId)
     {

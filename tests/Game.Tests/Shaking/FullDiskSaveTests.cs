@@ -23,7 +23,7 @@ public class FullDiskSaveTests
             host =>
             {
                 Playthrough game = Playthrough.Start(host);
-                PaintAnew(game);
+                game.RepaintInPremium(Slot);
                 FillDisk(host);
                 game.Submit();
                 game.PassAdvertsUntil(() => game.Modal is Dialog);
@@ -75,16 +75,6 @@ public class FullDiskSaveTests
 
         Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged*"));
         return found!;
-    }
-
-    private static void PaintAnew(Playthrough game)
-    {
-        game.PassPopUps();
-        game.OpenSlot(Slot);
-        game.Click(game.WaitFor(game.Screens.EditShoeScreen).EditButton);
-        game.PassAdvertsUntil(game.LevelScreen.IsActiveView);
-        game.PickPremiumPaint();
-        game.PaintEverything();
     }
 
     private static void ShelvePainting(Playthrough game)

@@ -99,19 +99,7 @@ internal sealed class Picture : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
-        gl.Disable(EnableCap.ScissorTest);
-        gl.BlitFramebuffer(
-            from.X,
-            from.Y,
-            from.Right,
-            from.Top,
-            to.X,
-            to.Y,
-            to.Right,
-            to.Top,
-            ClearBufferMask.ColorBufferBit,
-            from.Width == to.Width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear
-        );
+        gl.Blit(from, to, ClearBufferMask.ColorBufferBit);
     }
 
     // Made when first needed: most pictures are never drawn roughly.

@@ -66,12 +66,7 @@ public class FailedTextureSaveTests
     private static void RepaintOnAFullDisk(HeadlessHost host, string[] failing)
     {
         Playthrough game = Playthrough.Start(host);
-        game.PassPopUps();
-        game.OpenSlot(Slot);
-        game.Click(game.WaitFor(game.Screens.EditShoeScreen).EditButton);
-        game.PassAdvertsUntil(game.LevelScreen.IsActiveView);
-        game.PickPremiumPaint();
-        game.PaintEverything();
+        game.RepaintInPremium(Slot);
 
         FailWritesOf(host, failing);
         game.Submit();

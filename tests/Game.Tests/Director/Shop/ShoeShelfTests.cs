@@ -8,7 +8,7 @@ public class ShoeShelfTests
     public void An_unlocked_shelf_shows_its_model_as_its_template_turns_it_and_marks_the_completed_designs() =>
         Sandbox.Run(host =>
         {
-            Playthrough game = Playthrough.StartExperienced(host, record => Complete(record, "StoreSlot0"));
+            Playthrough game = Playthrough.StartExperienced(host, record => record.ShelveDesign("StoreSlot0", Level));
             game.PassPopUps();
             SceneObject template = StoreManager.Instance.LevelLibrary.GetLevelFromId(Level)!.ShopPrefab!;
             SceneObject turned = template.CopyAsTemplate();
@@ -31,18 +31,6 @@ public class ShoeShelfTests
 
     private static Sprite Completed => Ornaments.Ring;
     private static Sprite Uncompleted => Icons.Shelf["megaphone"];
-
-    private static void Complete(UserData record, string slotId) =>
-        record.SetLevelCompleted(
-            new LevelCompleteData
-            {
-                LevelId = Level,
-                DesignId = $"{Level}_Design",
-                TexturePaths = new SavedShoeTexturePaths(),
-                Rating = 3,
-                SlotId = slotId,
-            }
-        );
 
     private static ShoeShelf BuildShelf(int markerCount)
     {

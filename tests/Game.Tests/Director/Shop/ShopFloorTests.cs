@@ -221,16 +221,7 @@ public class ShopFloorTests
 
     private static void Shelve(UserData record, string slotId, string levelId)
     {
-        record.SetLevelCompleted(
-            new LevelCompleteData
-            {
-                LevelId = levelId,
-                DesignId = $"{levelId}_Design",
-                TexturePaths = new SavedShoeTexturePaths(),
-                Rating = 3,
-                SlotId = slotId,
-            }
-        );
+        record.ShelveDesign(slotId, levelId);
         record.SetDesignPrice(slotId, 40f);
     }
 }

@@ -4,6 +4,9 @@ namespace Palvane.Game.Tests;
 
 public class InGameScreenTests
 {
+    /// <summary>Below this share of its size a label is too small to read.</summary>
+    private const float ReadableShare = 0.75f;
+
     [Fact]
     public void Submit_needs_more_than_the_minimum_and_is_lost_by_discarding() =>
         Sandbox.Run(host =>
@@ -24,6 +27,39 @@ public class InGameScreenTests
                 LevelManager.Instance.OnShoePaintUpdated(share);
                 return (game.DiscardButton.Interactable, game.SubmitButton.Interactable);
             }
+        });
+
+    [Fact]
+    public void See_all_and_show_less_are_readable_in_every_language() =>
+        Sandbox.Run(host =>
+        {
+            Playthrough game = WorkshopVisit.Begin(host);
+            Label chip = game.OnLevelScreen<InventoryButton>().GetComponentInChildren<Label>()!;
+            var tooSmall = new List<string>();
+            foreach (string language in Localization.Languages)
+            {
+                Localization.CurrentLanguage = language;
+                foreach (bool isOpen in (bool[])[false, true])
+                {
+                    game.PickTab(Patterns);
+                    if (isOpen)
+                    {
+                        game.Click(game.SeeAllButton);
+                        game.WaitFor(game.Screens.AccessoriesScreen);
+                    }
+
+                    host.Step(2);
+                    if (chip.FittedFontSize < ReadableShare * chip.FontSize)
+                    {
+                        tooSmall.Add($"{language} \"{chip.Text}\" at {chip.FittedFontSize:F1}");
+                    }
+
+                    game.PickTab(Colours);
+                    host.RunUntil(() => game.Screens.AccessoriesScreen.HasFinishedClosing);
+                }
+            }
+
+            Assert.Empty(tooSmall);
         });
 
     [Fact]

@@ -50,7 +50,7 @@ public class SettingsScreenTests
                 .Screens.InGameScreen.GetComponentsInChildren<Label>()
                 .ConvertAll(label => label.Text);
             Assert.Contains("Leder", words);
-            Assert.Contains("ALLE", words);
+            Assert.Contains("ALLE ZEIGEN", words);
         });
 
     [Fact]
