@@ -1,25 +1,30 @@
 using System.Buffers;
+using System.Collections.Concurrent;
 
 namespace Palvane.Engine;
 
 /// <summary>
-/// Loads PNG files as square textures of a chosen size, decoding them on worker threads. While a texture of a file
-/// exists, loading the unchanged file again costs nothing. Call from the main thread.
+/// Loads PNG files as textures, the square ones of a chosen size on worker threads. While a texture of a file
+/// exists, loading the unchanged file again costs nothing. A damaged file is left as it is, takes no more memory than
+/// its bytes, and is named in one warning. Call from the main thread.
 /// </summary>
 public static class PictureFiles
 {
     private static readonly List<Loan> Loans = [];
+    private static readonly ConcurrentDictionary<FileStamp, bool> ReportedDamage = new();
 
     /// <summary>The texture is the caller's to destroy, but its texels may be shared and must not be written to.</summary>
-    /// <param name="standIn">Takes the place of a file that turns out to hold no picture.</param>
+    /// <param name="expectedSide">The width and height that the file's kind of picture has; any other is damage.</param>
+    /// <param name="size">The width and height to bring the picture to.</param>
+    /// <param name="standIn">Takes the place of a file that turns out to be damaged.</param>
     /// <exception cref="IOException">The file cannot be read.</exception>
-    public static Texture2D Load(string path, int size, Texture2D standIn)
+    public static Texture2D Load(string path, int expectedSide, int size, Texture2D standIn)
     {
         Loans.RemoveAll(loan => !loan.Borrower.TryGetTarget(out Texture2D? borrower) || !borrower.Exists());
 
         var file = new FileInfo(path);
-        var request = new Request(file.FullName, file.Length, file.LastWriteTimeUtc, size);
-        Task<Color32[]?> decoding = Loans.Find(loan => loan.Request == request)?.Decoding ?? StartDecoding(path, size);
+        var request = new Request(new FileStamp(file), expectedSide, size);
+        Task<Color32[]?> decoding = Loans.Find(loan => loan.Request == request)?.Decoding ?? StartDecoding(request);
         var texture = new Texture2D(
             size,
             size,
@@ -32,27 +37,42 @@ public static class PictureFiles
         return texture;
     }
 
-    private static Task<Color32[]?> StartDecoding(string path, int size)
+    /// <summary>Reads the whole picture at once, at its own size.</summary>
+    /// <param name="expectedSide">As for <see cref="Load"/>; with none, any size up to <see cref="PngCheck.MostSide"/>.</param>
+    /// <returns>Null for a damaged file.</returns>
+    /// <exception cref="IOException">The file cannot be read.</exception>
+    public static Texture2D? Read(string path, int? expectedSide)
+    {
+        var stamp = new FileStamp(new FileInfo(path));
+        return DecodeOrReport(File.ReadAllBytes(path), stamp, expectedSide, content => Png.Decode(content));
+    }
+
+    private static Task<Color32[]?> StartDecoding(Request request)
     {
         // Open it now: the file may have been moved by the time a worker is free.
         var file = new FileStream(
-            path,
+            request.File.Path,
             FileMode.Open,
             FileAccess.Read,
             FileShare.Read | FileShare.Delete,
             bufferSize: 0
         );
-        return Task.Run(() => DecodeAndClose(file, size));
+        return Task.Run(() => DecodeAndClose(file, request));
     }
 
-    private static Color32[]? DecodeAndClose(FileStream file, int size)
+    private static Color32[]? DecodeAndClose(FileStream file, Request request)
     {
         int length = (int)file.Length;
         byte[] bytes = ArrayPool<byte>.Shared.Rent(length);
         try
         {
             file.ReadExactly(bytes, 0, length);
-            return Png.Decode(bytes.AsSpan(0, length), size);
+            return DecodeOrReport(
+                bytes.AsSpan(0, length),
+                request.File,
+                request.ExpectedSide,
+                content => Png.Decode(content, request.Size)
+            );
         }
         catch (IOException)
         {
@@ -65,7 +85,46 @@ public static class PictureFiles
         }
     }
 
-    private readonly record struct Request(string Path, long Length, DateTime WrittenAt, int Size);
+    /// <summary>Decodes only a file whose frame is sound, so that no claim of the file decides what is allocated.</summary>
+    private static T? DecodeOrReport<T>(
+        ReadOnlySpan<byte> content,
+        FileStamp file,
+        int? expectedSide,
+        Decoder<T> decode
+    )
+        where T : class
+    {
+        string? fault = PngCheck.FaultOf(content, expectedSide);
+        T? picture = fault is null ? decode(content) : null;
+        if (picture is null)
+        {
+            ReportOnce(file, fault ?? "cannot be decoded");
+        }
+
+        return picture;
+    }
+
+    /// <summary>A file is reported once a run, however many sizes it is loaded at, until it changes.</summary>
+    private static void ReportOnce(FileStamp file, string fault)
+    {
+        if (ReportedDamage.TryAdd(file, true))
+        {
+            Log.Warning(
+                $"The picture {file.Path} is damaged and a stand-in is shown: it {fault}. It is left as it is."
+            );
+        }
+    }
+
+    private delegate T? Decoder<T>(ReadOnlySpan<byte> content)
+        where T : class;
+
+    private readonly record struct FileStamp(string Path, long Length, DateTime WrittenAt)
+    {
+        public FileStamp(FileInfo file)
+            : this(file.FullName, file.Length, file.LastWriteTimeUtc) { }
+    }
+
+    private readonly record struct Request(FileStamp File, int ExpectedSide, int Size);
 
     private sealed record Loan(Request Request, Task<Color32[]?> Decoding, WeakReference<Texture2D> Borrower);
 }

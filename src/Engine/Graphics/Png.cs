@@ -51,11 +51,15 @@ public static class Png
     private static Span<Color32> TexelsOf(SKBitmap picture) =>
         MemoryMarshal.Cast<byte, Color32>(picture.GetPixelSpan());
 
+    private static bool IsWithinLimit(SKImageInfo info) =>
+        info.Width is >= 1 and <= PngCheck.MostSide && info.Height is >= 1 and <= PngCheck.MostSide;
+
+    /// <summary>Never allocates more than the limit, whatever the file claims.</summary>
     private static SKBitmap? DecodeTopDown(ReadOnlySpan<byte> file)
     {
         using SKData data = SKData.CreateCopy(file);
         using SKCodec? codec = SKCodec.Create(data);
-        if (codec is null)
+        if (codec is null || !IsWithinLimit(codec.Info))
         {
             return null;
         }

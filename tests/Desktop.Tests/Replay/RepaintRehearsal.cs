@@ -141,7 +141,7 @@ internal static class RepaintRehearsal
     }
 
     /// <summary>Passes the shop's cards and the next shoe's progress until the floor is free.</summary>
-    private static void PassCards(Rehearsal game)
+    internal static void PassCards(Rehearsal game)
     {
         for (int card = 0; card < MostCards; card++)
         {

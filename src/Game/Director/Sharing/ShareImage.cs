@@ -3,7 +3,8 @@ namespace Palvane.Sharing;
 /// <summary>The card that is shared: a pair in front of its box. The game is silent until the share has ended.</summary>
 public sealed class ShareImage : Component
 {
-    private const int PictureSize = 900;
+    /// <summary>The width and height of the card's picture.</summary>
+    public const int PictureSide = 900;
 
     private static readonly Vector3 Studio = new(0f, -200f, 0f);
 
@@ -30,7 +31,7 @@ public sealed class ShareImage : Component
         root.Transform.Position = Studio;
         Camera camera = Canvas.CreateCamera("Share Camera", order: 0, root.Transform);
         (camera.Enabled, camera.Background) = (false, Palette.Night);
-        camera.Target = new RenderTexture(PictureSize, PictureSize);
+        camera.Target = new RenderTexture(PictureSide, PictureSide);
         camera.VisibleLayers = LayerMask.Of(GameLayers.Sharing);
 
         Canvas card = Canvas.CreateScreen("Card", camera, root.Transform).Inactive();

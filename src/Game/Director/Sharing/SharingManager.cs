@@ -22,6 +22,9 @@ public sealed class SharingManager : MonoSingleton<SharingManager>
     /// <summary>Not raised for the game's link.</summary>
     public static event ItemSharedCompleteDelegate? OnItemSharedComplete;
 
+    /// <summary>Where the card's picture is written for the sheet.</summary>
+    public static string CardPath => Path.GetFullPath(Path.Combine(Application.DataFolder, Shared_Image_Name));
+
     private static GameLibrary GameLibrary => ContentManager.Instance.GameLibrary;
     private static IShareSheet Sheet => Services.Get<IShareSheet>();
 

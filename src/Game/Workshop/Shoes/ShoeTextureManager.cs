@@ -17,6 +17,9 @@ public static class ShoeTextureManager
     private const string FailedKey = "Saving/DesignFailed";
     private const string DismissKey = "Saving/Dismiss";
 
+    /// <summary>Every channel of a design is painted, and so written, at the atlas's size; a file of another is damaged.</summary>
+    private const int DesignSide = SneakerAtlas.Size;
+
     private static string Folder => Path.Combine(Application.DataFolder, Textures_Folder_String);
 
     public static string GetFullTexturePath(string? fileName) =>
@@ -62,17 +65,19 @@ public static class ShoeTextureManager
         }
     }
 
-    /// <returns>Null for a file that is missing, cannot be read or holds no picture.</returns>
+    /// <returns>Null for a file that is missing, cannot be read or is damaged; a damaged one is named in a warning.</returns>
     public static Texture2D? LoadTextureFile(string? fileName) =>
-        LoadBytesIntoTexture2D(Read(fileName, File.ReadAllBytes));
+        Read(fileName, path => PictureFiles.Read(path, DesignSide));
 
-    public static Texture2D? LoadBytesIntoTexture2D(byte[]? bytes) => bytes is [_, ..] ? Png.Decode(bytes) : null;
+    /// <returns>Null unless the bytes hold a whole design picture.</returns>
+    public static Texture2D? LoadBytesIntoTexture2D(byte[]? bytes) =>
+        bytes is [_, ..] && PngCheck.FaultOf(bytes, DesignSide) is null ? Png.Decode(bytes) : null;
 
     /// <summary>Decodes in the background, so that a whole shelf of shoes can be dressed in one frame.</summary>
     /// <param name="size">The width and height to bring the picture to.</param>
-    /// <param name="standIn">Takes the place of a file that turns out to hold no picture.</param>
+    /// <param name="standIn">Takes the place of a file that turns out to be damaged, as it does of a missing one.</param>
     public static Texture2D? LoadInBackground(string? fileName, int size, Texture2D standIn) =>
-        Read(fileName, path => PictureFiles.Load(path, size, standIn));
+        Read(fileName, path => PictureFiles.Load(path, DesignSide, size, standIn));
 
     public static void HandleIOException() => ReportFailure(SaveFailedIOExceptionMessage, DiskFullKey);
 
@@ -83,7 +88,7 @@ public static class ShoeTextureManager
 
     private static bool Exists(string? fileName) => IsBareName(fileName) && File.Exists(GetFullTexturePath(fileName));
 
-    private static T? Read<T>(string? fileName, Func<string, T> read)
+    private static T? Read<T>(string? fileName, Func<string, T?> read)
         where T : class
     {
         try
