@@ -10,6 +10,7 @@ public static class PngBytes
     public const int Grey = 0;
     public const int Truecolour = 2;
     public const int Palette = 3;
+    public const int GreyWithAlpha = 4;
     public const int TruecolourWithAlpha = 6;
 
     private static readonly byte[] Signature = [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];

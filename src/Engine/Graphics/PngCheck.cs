@@ -80,7 +80,7 @@ public static class PngCheck
 
         return width is >= 1 and <= MostSide && height is >= 1 and <= MostSide
             ? null
-            : $"claims {width}x{height} pixels, beyond {MostSide}x{MostSide}";
+            : $"claims {width}x{height} pixels, outside 1x1 to {MostSide}x{MostSide}";
     }
 
     private static string? FaultOfEnd(ReadOnlySpan<byte> file) =>

@@ -188,6 +188,10 @@ public class ShopFloorTests
             Assert.True(PlaylistController.Bus.IsMuted);
             game.AnswerDialog();
 
+            Assert.DoesNotContain(
+                host.LogEntries,
+                entry => entry.Type == LogType.Warning && entry.Message.Contains(SharingManager.Shared_Image_Name)
+            );
             byte[] card = File.ReadAllBytes(Path.Combine(Application.DataFolder, SharingManager.Shared_Image_Name));
             Assert.NotNull(Png.Decode(card));
             Assert.Equal("Level001", (string?)ServiceJournalReader.Events("share_design").Single()["level_id"]);

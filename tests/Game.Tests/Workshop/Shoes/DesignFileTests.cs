@@ -2,7 +2,13 @@ namespace Palvane.Game.Tests;
 
 public sealed class DesignFileTests
 {
-    private static Texture2D Picture => Texture2D.Solid(Color.Hex(0x336699, alpha: 0.2f));
+    /// <summary>A design's picture, at the size that designs are painted at.</summary>
+    private static Texture2D Picture =>
+        new(
+            SneakerAtlas.Size,
+            SneakerAtlas.Size,
+            [.. Enumerable.Repeat<Color32>(Color.Hex(0x336699, alpha: 0.2f), SneakerAtlas.Size * SneakerAtlas.Size)]
+        );
 
     [Fact]
     public void A_picture_survives_saving_and_being_renamed_over_another() =>
