@@ -4,9 +4,9 @@ using System.Collections.Concurrent;
 namespace Palvane.Engine;
 
 /// <summary>
-/// Loads PNG files as textures, the square ones of a chosen size on worker threads. While a texture of a file
-/// exists, loading the unchanged file again costs nothing. A damaged file is left as it is, takes no more memory than
-/// its bytes, and is named in one warning. Call from the main thread.
+/// Loads PNG files as textures, square ones of a chosen size on worker threads. While a texture of a file exists,
+/// loading the unchanged file again costs nothing. A damaged file is left as it is, takes no more memory than its
+/// bytes, and is named in one warning. Call <see cref="Load"/> from the main thread, <see cref="Read"/> from any.
 /// </summary>
 public static class PictureFiles
 {
