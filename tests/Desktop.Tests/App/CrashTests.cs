@@ -40,7 +40,7 @@ public class CrashTests
             desktop.Display
         );
 
-        Assert.Equal(1, game.AwaitExitCode());
+        Assert.Equal(CrashReport.ExitCode, game.AwaitExitCode());
         string errorsLog = Assert.Single(Directory.GetFiles(data.Path, "Errors.log", SearchOption.AllDirectories));
         string told = Assert.Single(game.Errors.TrimEnd().Split('\n'));
         Assert.StartsWith($"The game's files are damaged (content/{file} among them): build the game again", told);
