@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Orrindel.Logging;
 using Palvane.Art;
 using Palvane.Engine.Desktop;
@@ -13,7 +12,7 @@ internal static class Program
     private const int BadUsage = 2;
     private const int IconSize = 128;
 
-    private static string NameAndVersion => $"{Application.ProductName} {Application.Version}";
+    internal static string NameAndVersion => $"{Application.ProductName} {Application.Version}";
 
     private static int Main(string[] arguments)
     {
@@ -34,8 +33,7 @@ internal static class Program
         }
         catch (Exception crash)
         {
-            Console.Error.WriteLine($"{NameAndVersion} crashed on {RuntimeInformation.OSDescription}.\n{crash}");
-            return Failure;
+            return CrashReport.Tell(crash);
         }
     }
 
@@ -57,9 +55,14 @@ internal static class Program
 
     private static void Play(DesktopOptions options)
     {
+        CrashReport.WatchOtherThreads();
         Log.Written += entry =>
         {
-            if (!StructuredLogger.IsEcho(entry) && (options.IsDevelopmentBuild || entry.Type != LogType.Log))
+            if (
+                !StructuredLogger.IsEcho(entry)
+                && !CrashReport.IsTelling
+                && (options.IsDevelopmentBuild || entry.Type != LogType.Log)
+            )
             {
                 Console.Error.WriteLine(entry);
             }

@@ -7,9 +7,7 @@ public sealed class Easel
 {
     private const float LetteringSize = 100f;
 
-    private static readonly Lazy<SKTypeface> Typeface = new(() =>
-        SKTypeface.FromData(SKData.CreateCopy(Resources.ReadBytes("Fonts/Nunito-Black.ttf")))
-    );
+    private static readonly Lazy<SKTypeface> Typeface = new(() => FontFiles.Read("Fonts/Nunito-Black.ttf"));
 
     private readonly SKCanvas canvas;
 

@@ -25,14 +25,17 @@ public static class Log
         Written?.Invoke(new LogEntry(type, message, trace));
     }
 
-    /// <summary>Calls out to code whose failure must not stop the frame: an exception is logged instead.</summary>
+    /// <summary>
+    /// Calls out to code whose failure must not stop the frame: an exception is logged instead. A damaged installation
+    /// is no one part's failure, and goes on up to end the game.
+    /// </summary>
     public static void Guard<T>(T target, Action<T> call)
     {
         try
         {
             call(target);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (!DamagedInstallationException.IsCauseOf(exception))
         {
             Exception(exception);
         }

@@ -68,5 +68,5 @@ public static class Localization
         Resources.List(Folder).SelectMany(ReadFile).ToDictionary();
 
     private static Dictionary<string, Dictionary<string, string>> ReadFile(string path) =>
-        JsonConvert.DeserializeObject<Dictionary<string, Dictionary<string, string>>>(Resources.ReadText(path)) ?? [];
+        Resources.ReadText(path, JsonConvert.DeserializeObject<Dictionary<string, Dictionary<string, string>>>) ?? [];
 }

@@ -12,5 +12,9 @@ public sealed record ServiceSettings(
 )
 {
     public static ServiceSettings Load() =>
-        JsonConvert.DeserializeObject<ServiceSettings>(Resources.ReadText("services.json"))!;
+        Resources.ReadText(
+            "services.json",
+            json =>
+                JsonConvert.DeserializeObject<ServiceSettings>(json) ?? throw new JsonException("The file is empty.")
+        );
 }

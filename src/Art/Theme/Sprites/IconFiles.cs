@@ -37,9 +37,7 @@ internal static class IconFiles
             return;
         }
 
-        SKPicture picture =
-            Pictures.GetOrAdd(id, key => SKSvg.CreateFromSvg(Resources.ReadText(PathOf(key)))).Picture
-            ?? throw new InvalidDataException($"The icon \"{id}\" is not a readable SVG.");
+        SKPicture picture = Pictures.GetOrAdd(id, key => Resources.ReadText(PathOf(key), ReadPicture)).Picture!;
         using (sketch.Move(-size / 2f, -size / 2f, size / picture.CullRect.Width))
         {
             sketch.Canvas.DrawPicture(picture);
@@ -49,11 +47,7 @@ internal static class IconFiles
     /// <summary>Centred on the origin, and outlined the way text is.</summary>
     public static void DrawGlyph(Sketch sketch, string id, float size, Color fill, Color? line)
     {
-        var file = XElement.Parse(Resources.ReadText(PathOf(id)));
-        Outline shape = string.Concat(file.Descendants().Attributes("d").Select(path => path.Value));
-
-        // Glyphs that are only lines carry a stroke, which gives them the weight of the lettering.
-        float swell = ((float?)file.Attribute("stroke-width") ?? 0f) / 2f;
+        (Outline shape, float swell) = Resources.ReadText(PathOf(id), ReadGlyph);
         using (sketch.Move(-size / 2f, -size / 2f, size / GlyphGrid))
         {
             if (line is { } color)
@@ -73,6 +67,21 @@ internal static class IconFiles
 
             sketch.Fill(shape, fill);
         }
+    }
+
+    private static SKSvg ReadPicture(string text)
+    {
+        SKSvg picture = SKSvg.CreateFromSvg(text);
+        return picture.Picture is null ? throw new InvalidDataException("The file is not a readable SVG.") : picture;
+    }
+
+    private static (Outline Shape, float Swell) ReadGlyph(string text)
+    {
+        var file = XElement.Parse(text);
+        Outline shape = string.Concat(file.Descendants().Attributes("d").Select(path => path.Value));
+
+        // Glyphs that are only lines carry a stroke, which gives them the weight of the lettering.
+        return (shape, ((float?)file.Attribute("stroke-width") ?? 0f) / 2f);
     }
 
     private static string PathOf(string id) =>

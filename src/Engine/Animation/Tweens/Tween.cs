@@ -159,7 +159,7 @@ public abstract partial class Tween
                 Seek(elapsed + (usesRealTime ? Time.RealDelta : Time.Delta));
             }
         }
-        catch (Exception exception)
+        catch (Exception exception) when (!DamagedInstallationException.IsCauseOf(exception))
         {
             Kill();
             Log.Exception(exception);

@@ -52,7 +52,7 @@ internal static class NamedMethods
         {
             return method.Invoke(target, arguments);
         }
-        catch (TargetInvocationException failure)
+        catch (TargetInvocationException failure) when (!DamagedInstallationException.IsCauseOf(failure))
         {
             Log.Exception(failure.InnerException ?? failure);
             return null;

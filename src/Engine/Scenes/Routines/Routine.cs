@@ -92,7 +92,7 @@ public sealed class Routine
                 RunToNextWait();
             }
         }
-        catch (Exception exception)
+        catch (Exception exception) when (!DamagedInstallationException.IsCauseOf(exception))
         {
             Stop();
             Log.Exception(exception);

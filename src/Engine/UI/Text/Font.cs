@@ -14,10 +14,8 @@ public sealed class Font
     private readonly KerningTable kerning;
     private readonly Dictionary<char, (ushort Glyph, float Advance)> characters = [];
 
-    public Font(byte[] file)
+    private Font(SKTypeface typeface)
     {
-        using var data = SKData.CreateCopy(file);
-        SKTypeface typeface = SKTypeface.FromData(data) ?? throw new InvalidDataException("The file is not a font.");
         face = new SKFont(typeface, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
         kerning = new KerningTable(typeface);
         CapHeight = face.Metrics.CapHeight / MeasuringSize;
@@ -33,7 +31,7 @@ public sealed class Font
     {
         if (!Loaded.TryGetValue(path, out Font? font))
         {
-            Loaded[path] = font = new Font(Resources.ReadBytes(path));
+            Loaded[path] = font = new Font(FontFiles.Read(path));
         }
 
         return font;

@@ -33,8 +33,10 @@ public static class RuntimeBuildInfo
             return CloudBuildManifest.CreateFakeManifest();
         }
 
-        string json = Resources.ReadText(ManifestResourceName);
-        var entries = JsonConvert.DeserializeObject<Dictionary<string, object?>>(json, KeepDatesAsText);
+        var entries = Resources.ReadText(
+            ManifestResourceName,
+            json => JsonConvert.DeserializeObject<Dictionary<string, object?>>(json, KeepDatesAsText)
+        );
         HasRealInfo = true;
         return new CloudBuildManifest(entries ?? []);
     }

@@ -20,7 +20,7 @@ public sealed partial class StructuredLogger
 
     private static readonly (string Name, LogEventLevel MinimumLevel)[] Files =
     [
-        ("Errors.log", LogEventLevel.Error),
+        (ErrorsFileName, LogEventLevel.Error),
         ("Info.log", LogEventLevel.Information),
         ("Verbose.log", LogEventLevel.Verbose),
     ];

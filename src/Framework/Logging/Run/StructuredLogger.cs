@@ -26,6 +26,7 @@ public sealed partial class StructuredLogger : ILogger
         TaskScheduler.UnobservedTaskException += (_, failure) =>
             LogError(failure.Exception, "Unhandled error from promise.");
         EngineLog.Written += CopyEngineEntry;
+        running = this;
     }
 
     public bool EnableVerbose { get; }

@@ -98,7 +98,7 @@ public sealed class ContentManager : Singleton<ContentManager>
         where T : ContentLibrary
     {
         string path = string.Format(PathFormat, typeof(T).Name) + Extension;
-        return Resources.Exists(path) ? CatalogueJson.Parse<T>(Resources.ReadText(path), path) : null;
+        return Resources.Exists(path) ? Resources.ReadText(path, json => CatalogueJson.Parse<T>(json, path)) : null;
     }
 
     public void Init()
