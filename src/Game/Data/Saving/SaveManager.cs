@@ -75,6 +75,19 @@ public class SaveManager : MonoSingleton<SaveManager>
     public bool HasData(SaveableBehaviour saveable) =>
         saveBehaviours.Contains(saveable) && allData.GetValueOrDefault(saveable.UUID) is not null;
 
+    /// <summary>The saveable's members as the save before the last held them; null when they cannot be read.</summary>
+    public JObject? PreviousMembersOf(SaveableBehaviour saveable)
+    {
+        try
+        {
+            return Store.ReadPrevious()?.GetValueOrDefault(saveable.UUID) is { } text ? SavedMembers.Parse(text) : null;
+        }
+        catch (Exception exception) when (exception is JsonException || AtomicFile.IsFileFailure(exception))
+        {
+            return null;
+        }
+    }
+
     public void LoadSaveable(SaveableBehaviour saveable, string loadedData)
     {
         Copy(saveable, SavedMembers.Parse(loadedData));
