@@ -20,7 +20,7 @@ internal static class Program
         try
         {
             Run(CommandLine.Parse(arguments));
-            return Success;
+            return Application.IsProgressUnsaved ? Failure : Success;
         }
         catch (UsageException mistake)
         {

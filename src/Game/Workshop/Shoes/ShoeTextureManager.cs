@@ -11,11 +11,11 @@ public static class ShoeTextureManager
     public static readonly string SaveFailedExceptionMessage = "Your shoe design could not be saved.";
     public static readonly string SaveFailedButton = "OK";
 
-    // The log keeps the English words above; the player reads these.
-    private const string FailedTitleKey = "Saving/DesignFailedTitle";
+    // The log keeps the English words above; the player reads these. The record's own alert shares the title.
+    public const string FailedTitleKey = "Saving/DesignFailedTitle";
     private const string DiskFullKey = "Saving/DesignDiskFull";
     private const string FailedKey = "Saving/DesignFailed";
-    private const string DismissKey = "Saving/Dismiss";
+    public const string DismissKey = "Saving/Dismiss";
 
     private static string Folder => Path.Combine(Application.DataFolder, Textures_Folder_String);
 
@@ -103,7 +103,7 @@ public static class ShoeTextureManager
             write();
             return true;
         }
-        catch (IOException)
+        catch (IOException exception) when (AtomicFile.IsOutOfSpace(exception))
         {
             HandleIOException();
         }
