@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Palvane.Game;
 
 // The first run, and bringing a loaded record into line with the catalogue.
@@ -27,7 +29,7 @@ public sealed partial class UserData
     }
 
     /// <param name="name">The list's name in the record, for the warning of each empty entry.</param>
-    private static List<T> WithoutNulls<T>(List<T>? stored, string name)
+    private static List<T> WithoutNulls<T>(List<T>? stored, [CallerArgumentExpression(nameof(stored))] string name = "")
     {
         List<T> kept = stored?.FindAll(item => item is not null) ?? [];
         for (int dropped = (stored?.Count ?? 0) - kept.Count; dropped > 0; dropped--)
@@ -39,7 +41,11 @@ public sealed partial class UserData
     }
 
     /// <param name="name">The list's name in the record, for the warning of each id dropped.</param>
-    private static void RemoveUnknown(List<string> ids, IEnumerable<ContentItem> known, string name)
+    private static void RemoveUnknown(
+        List<string> ids,
+        IEnumerable<ContentItem> known,
+        [CallerArgumentExpression(nameof(ids))] string name = ""
+    )
     {
         HashSet<string> knownIds = [.. known.Ids()];
         List<string> dropped = ids.FindAll(id => string.IsNullOrWhiteSpace(id) || !knownIds.Contains(id));
@@ -134,20 +140,20 @@ public sealed partial class UserData
 
     private void ReplaceNullsInLists()
     {
-        unlockedGiftIds = WithoutNulls(unlockedGiftIds, nameof(unlockedGiftIds));
-        completedLevels = WithoutNulls(completedLevels, nameof(completedLevels));
-        unlockedAccessoryIds = WithoutNulls(unlockedAccessoryIds, nameof(unlockedAccessoryIds));
-        unlockedBrushIds = WithoutNulls(unlockedBrushIds, nameof(unlockedBrushIds));
-        unlockedSneakerPartIds = WithoutNulls(unlockedSneakerPartIds, nameof(unlockedSneakerPartIds));
-        unlockedEnvironmentPartIds = WithoutNulls(unlockedEnvironmentPartIds, nameof(unlockedEnvironmentPartIds));
-        unlockedLevelIds = WithoutNulls(unlockedLevelIds, nameof(unlockedLevelIds));
-        _openedLevelIds = WithoutNulls(_openedLevelIds, nameof(_openedLevelIds));
-        offeredVIPLevels = WithoutNulls(offeredVIPLevels, nameof(offeredVIPLevels));
-        _bluePrints = WithoutNulls(_bluePrints, nameof(_bluePrints));
-        _messages = WithoutNulls(_messages, nameof(_messages));
-        completedTutorials = WithoutNulls(completedTutorials, nameof(completedTutorials));
-        claimedOffers = WithoutNulls(claimedOffers, nameof(claimedOffers));
-        oldUnlockedEnvironmentIds = WithoutNulls(oldUnlockedEnvironmentIds, nameof(oldUnlockedEnvironmentIds));
+        unlockedGiftIds = WithoutNulls(unlockedGiftIds);
+        completedLevels = WithoutNulls(completedLevels);
+        unlockedAccessoryIds = WithoutNulls(unlockedAccessoryIds);
+        unlockedBrushIds = WithoutNulls(unlockedBrushIds);
+        unlockedSneakerPartIds = WithoutNulls(unlockedSneakerPartIds);
+        unlockedEnvironmentPartIds = WithoutNulls(unlockedEnvironmentPartIds);
+        unlockedLevelIds = WithoutNulls(unlockedLevelIds);
+        _openedLevelIds = WithoutNulls(_openedLevelIds);
+        offeredVIPLevels = WithoutNulls(offeredVIPLevels);
+        _bluePrints = WithoutNulls(_bluePrints);
+        _messages = WithoutNulls(_messages);
+        completedTutorials = WithoutNulls(completedTutorials);
+        claimedOffers = WithoutNulls(claimedOffers);
+        oldUnlockedEnvironmentIds = WithoutNulls(oldUnlockedEnvironmentIds);
         completedLevels.ForEach(slot =>
             slot.Designs = WithoutNulls(
                 slot.Designs,
@@ -169,22 +175,13 @@ public sealed partial class UserData
     private void ValidateSaveData()
     {
         appVersion = Application.Version;
-        ValidateUnlocks(unlockedBrushIds, KnownBrushes(), nameof(unlockedBrushIds));
-        ValidateUnlocks(
-            unlockedSneakerPartIds,
-            ContentManager.SneakerPartsLibrary.Content,
-            nameof(unlockedSneakerPartIds)
-        );
+        ValidateUnlocks(unlockedBrushIds, KnownBrushes());
+        ValidateUnlocks(unlockedSneakerPartIds, ContentManager.SneakerPartsLibrary.Content);
         ValidateUnlocks(
             unlockedEnvironmentPartIds,
-            ContentManager.EnvironmentLibrary.GetAllUnlockableEnvironmentData(),
-            nameof(unlockedEnvironmentPartIds)
+            ContentManager.EnvironmentLibrary.GetAllUnlockableEnvironmentData()
         );
-        ValidateUnlocks(
-            unlockedAccessoryIds,
-            ContentManager.AccessoriesLibrary.GetAllAccessoryData(),
-            nameof(unlockedAccessoryIds)
-        );
+        ValidateUnlocks(unlockedAccessoryIds, ContentManager.AccessoriesLibrary.GetAllAccessoryData());
         UnlockDefaults();
         ValidateSelections();
 
@@ -192,15 +189,15 @@ public sealed partial class UserData
         RemoveSlotsThatCannotBeShown();
         MendNumbersOutOfRange();
         UnlockReachedLevels();
-        RemoveUnknown(
-            oldUnlockedEnvironmentIds,
-            ContentManager.EnvironmentLibrary.Content,
-            nameof(oldUnlockedEnvironmentIds)
-        );
+        RemoveUnknown(oldUnlockedEnvironmentIds, ContentManager.EnvironmentLibrary.Content);
         StartRoutine(CR_AsyncLoads());
     }
 
-    private void ValidateUnlocks(List<string> unlockedIds, IReadOnlyList<AccessoryData> known, string name)
+    private void ValidateUnlocks(
+        List<string> unlockedIds,
+        IReadOnlyList<AccessoryData> known,
+        [CallerArgumentExpression(nameof(unlockedIds))] string name = ""
+    )
     {
         RemoveUnknown(unlockedIds, known, name);
         foreach (AccessoryData free in known.Where(item => item.UnlockType == AccessoryUnlockType.UnlockedByDefault))
@@ -309,7 +306,7 @@ public sealed partial class UserData
     private IEnumerator CR_WaitForDataLoad()
     {
         yield return Wait.Until(() => IsDataLoaded);
-        RemoveUnknown(completedTutorials, ContentManager.TutorialLibrary.Content, nameof(completedTutorials));
+        RemoveUnknown(completedTutorials, ContentManager.TutorialLibrary.Content);
         OnDataChanged?.Invoke();
     }
 
