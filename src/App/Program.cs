@@ -19,7 +19,7 @@ internal static class Program
         try
         {
             Run(CommandLine.Parse(arguments));
-            return Success;
+            return Application.IsProgressUnsaved ? Failure : Success;
         }
         catch (UsageException mistake)
         {

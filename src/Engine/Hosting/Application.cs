@@ -31,6 +31,9 @@ public static class Application
 
     public static bool IsQuitRequested { get; private set; }
 
+    /// <summary>Whether the last save of the player's progress failed. A run that ends so ends with a failure.</summary>
+    public static bool IsProgressUnsaved { get; set; }
+
     /// <summary>Asks the host to stop after this frame. May be called from any thread.</summary>
     public static void Quit() => IsQuitRequested = true;
 

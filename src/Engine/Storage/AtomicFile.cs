@@ -7,6 +7,13 @@ namespace Palvane.Engine;
 /// </summary>
 public static class AtomicFile
 {
+    /// <summary>The system's code for a write that found no space left: ENOSPC on Linux and macOS.</summary>
+    private const int NoSpaceLeft = 28;
+
+    // The same on Windows, for a disk and for a handle's disk.
+    private const int DiskFull = unchecked((int)0x80070070);
+    private const int HandleDiskFull = unchecked((int)0x80070027);
+
     public static string BackupPathOf(string path) => path + ".bak";
 
     /// <inheritdoc cref="Write(string, ReadOnlySpan{byte}, bool, bool)"/>
@@ -63,6 +70,10 @@ public static class AtomicFile
 
     /// <summary>Whether the exception is the file system saying no, rather than a fault in the program.</summary>
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Whether the file system said no because the storage is full, rather than for another reason.</summary>
+    public static bool IsOutOfSpace(Exception exception) =>
+        exception is IOException { HResult: NoSpaceLeft or DiskFull or HandleDiskFull };
 
     private static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path))!;
 

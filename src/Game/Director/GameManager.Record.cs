@@ -5,7 +5,7 @@ public sealed partial class GameManager
 {
     public bool TryPurchaseAccessory(AccessoryData accessory)
     {
-        if (userData.CurrentCurrency < accessory.Price)
+        if (!userData.CanAfford(accessory.Price))
         {
             return false;
         }

@@ -17,6 +17,7 @@ public class FullDiskTests
 
         using var full = new SavedGame(shelved);
         string data = full.Folder.Path;
+        string recordDraft = Path.Combine(data, RepaintRehearsal.Drafts[0]);
         using (var game = new RealGame(data, desktop))
         // The game removes a draft that it failed to write, and a full disk stays full: the link comes back.
         using (var relinking = new Timer(_ => RepaintRehearsal.LinkDrafts(data)))
@@ -32,14 +33,24 @@ public class FullDiskTests
                     }
                 }
             );
-            relinking.Change(Timeout.Infinite, Timeout.Infinite);
-            Assert.Equal(0, game.Quit());
+            using (var stopped = new ManualResetEvent(false))
+            {
+                relinking.Dispose(stopped);
+                stopped.WaitOne();
+            }
+
+            // The record still cannot be written when the game quits, so its last save fails, and with it the run.
+            File.Delete(recordDraft);
+            Directory.CreateDirectory(recordDraft);
+            Assert.NotEqual(0, game.Quit());
         }
 
-        Assert.Contains(
-            Directory.GetFiles(data, "Errors.log", SearchOption.AllDirectories),
-            log => File.ReadAllText(log).Contains("Save Failed", StringComparison.Ordinal)
+        Directory.Delete(recordDraft);
+        string errors = string.Concat(
+            Directory.GetFiles(data, "Errors.log", SearchOption.AllDirectories).Select(File.ReadAllText)
         );
+        Assert.Contains("Save Failed", errors);
+        Assert.Contains("The game could not be saved", errors);
         Array.ForEach(RepaintRehearsal.Drafts, draft => File.Delete(Path.Combine(data, draft)));
         Assert.Equal(oldDesign, SavedGame.Restart(full.Folder));
     }

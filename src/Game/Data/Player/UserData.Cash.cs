@@ -11,22 +11,28 @@ public sealed partial class UserData
     /// <summary>The design whose sale is on hold, if any.</summary>
     public HoldSaleShoeData? HoldSaleShoeData => holdSaleShoeData;
 
+    /// <summary>Whether the cash covers the price. Cash that is not a number covers nothing.</summary>
+    public bool CanAfford(float price) => float.IsFinite(currentCurrency) && currentCurrency >= price;
+
+    /// <summary>The cash stops at the largest amount that the record holds, rather than become infinite.</summary>
     public void AddCurrency(float amount)
     {
-        currentCurrency += amount;
-        ReportCashChange(amount);
+        float previous = currentCurrency;
+        currentCurrency = Math.Min(currentCurrency + amount, float.MaxValue);
+        ReportCashChange(previous);
     }
 
     /// <summary>Callers check that the player can afford it: the balance is not clamped.</summary>
     public void SpendCurrency(float amount)
     {
+        float previous = currentCurrency;
         currentCurrency -= amount;
         if (currentCurrency < 0f)
         {
             Log.Error(string.Format("Current currency value is less than 0. Currency Spent: {0}", amount));
         }
 
-        ReportCashChange(-amount);
+        ReportCashChange(previous);
     }
 
     /// <summary>Books each sale on the newest design of its slot, and pays out their sum.</summary>
@@ -64,9 +70,9 @@ public sealed partial class UserData
 
     public void SetHoldSaleItem(HoldSaleShoeData? item) => holdSaleShoeData = item;
 
-    private void ReportCashChange(float change)
+    private void ReportCashChange(float previous)
     {
         OnDataChanged?.Invoke();
-        OnCurrencyChanged?.Invoke(currentCurrency - change, currentCurrency);
+        OnCurrencyChanged?.Invoke(previous, currentCurrency);
     }
 }

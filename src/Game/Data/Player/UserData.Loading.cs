@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Palvane.Game;
 
 // The first run, and bringing a loaded record into line with the catalogue.
@@ -26,16 +28,54 @@ public sealed partial class UserData
         Application.Quit();
     }
 
-    private static List<T> WithoutNulls<T>(List<T>? stored) => stored?.FindAll(item => item is not null) ?? [];
-
-    private static void RemoveUnknown(List<string> ids, IEnumerable<ContentItem> known)
+    /// <param name="name">The list's name in the record, for the warning of each empty entry.</param>
+    private static List<T> WithoutNulls<T>(List<T>? stored, [CallerArgumentExpression(nameof(stored))] string name = "")
     {
-        HashSet<string> knownIds = [.. known.Ids()];
-        ids.RemoveAll(id => string.IsNullOrWhiteSpace(id) || !knownIds.Contains(id));
+        List<T> kept = stored?.FindAll(item => item is not null) ?? [];
+        for (int dropped = (stored?.Count ?? 0) - kept.Count; dropped > 0; dropped--)
+        {
+            Log.Warning($"The record's {name} held an empty entry. It was dropped.");
+        }
+
+        return kept;
     }
 
-    private static string KnownOr(string fallback, string? id, IEnumerable<ContentItem> known) =>
-        known.FirstOrDefault(item => item.Id == id)?.Id ?? fallback;
+    /// <param name="name">The list's name in the record, for the warning of each id dropped.</param>
+    private static void RemoveUnknown(
+        List<string> ids,
+        IEnumerable<ContentItem> known,
+        [CallerArgumentExpression(nameof(ids))] string name = ""
+    )
+    {
+        HashSet<string> knownIds = [.. known.Ids()];
+        List<string> dropped = ids.FindAll(id => string.IsNullOrWhiteSpace(id) || !knownIds.Contains(id));
+        ids.RemoveAll(dropped.Contains);
+        foreach (string id in dropped)
+        {
+            Log.Warning(
+                string.IsNullOrWhiteSpace(id)
+                    ? $"The record's {name} held a blank id. It was dropped."
+                    : $"The record's {name} named \"{id}\", which the catalogue lacks. It was dropped."
+            );
+        }
+    }
+
+    /// <param name="name">The selection's name in the record, for the warning if its id is dropped.</param>
+    private static string KnownOr(string fallback, string? id, IEnumerable<ContentItem> known, string name)
+    {
+        if (known.FirstOrDefault(item => item.Id == id)?.Id is { } found)
+        {
+            return found;
+        }
+
+        // An empty selection is what an older save holds; it simply takes the default.
+        if (!string.IsNullOrEmpty(id))
+        {
+            Log.Warning($"The record's {name} named \"{id}\", which the catalogue lacks. The default took its place.");
+        }
+
+        return fallback;
+    }
 
     private void ResetCollections()
     {
@@ -114,7 +154,12 @@ public sealed partial class UserData
         completedTutorials = WithoutNulls(completedTutorials);
         claimedOffers = WithoutNulls(claimedOffers);
         oldUnlockedEnvironmentIds = WithoutNulls(oldUnlockedEnvironmentIds);
-        completedLevels.ForEach(slot => slot.Designs = WithoutNulls(slot.Designs));
+        completedLevels.ForEach(slot =>
+            slot.Designs = WithoutNulls(
+                slot.Designs,
+                $"{nameof(completedLevels)}[{slot.SlotId}].{nameof(slot.Designs)}"
+            )
+        );
     }
 
     private IEnumerator CR_WaitForContentManager()
@@ -139,15 +184,22 @@ public sealed partial class UserData
         ValidateUnlocks(unlockedAccessoryIds, ContentManager.AccessoriesLibrary.GetAllAccessoryData());
         UnlockDefaults();
         ValidateSelections();
+
+        // The counters are checked against the shelves that remain, and the unlocks follow the counters.
+        RemoveSlotsThatCannotBeShown();
+        MendNumbersOutOfRange();
         UnlockReachedLevels();
         RemoveUnknown(oldUnlockedEnvironmentIds, ContentManager.EnvironmentLibrary.Content);
-        RemoveSlotsThatCannotBeShown();
         StartRoutine(CR_AsyncLoads());
     }
 
-    private void ValidateUnlocks(List<string> unlockedIds, IReadOnlyList<AccessoryData> known)
+    private void ValidateUnlocks(
+        List<string> unlockedIds,
+        IReadOnlyList<AccessoryData> known,
+        [CallerArgumentExpression(nameof(unlockedIds))] string name = ""
+    )
     {
-        RemoveUnknown(unlockedIds, known);
+        RemoveUnknown(unlockedIds, known, name);
         foreach (AccessoryData free in known.Where(item => item.UnlockType == AccessoryUnlockType.UnlockedByDefault))
         {
             AddAndReport(unlockedIds, free.Id);
@@ -172,19 +224,30 @@ public sealed partial class UserData
         List<UnlockableEnvironmentData> knownDecor = decor.GetAllUnlockableEnvironmentData();
         foreach (EnvironmentUpgradeType place in Enum.GetValues<EnvironmentUpgradeType>())
         {
-            SelectionFor(place) = KnownOr(decor.Constants.DefaultIdFor(place), SelectionFor(place), knownDecor);
+            SelectionFor(place) = KnownOr(
+                decor.Constants.DefaultIdFor(place),
+                SelectionFor(place),
+                knownDecor,
+                $"{place} selection"
+            );
         }
 
         AccessoriesLibrary accessories = ContentManager.AccessoriesLibrary;
         AccessoriesConstants defaults = accessories.Constants;
         string defaultBrushId = ContentManager.BrushLibrary.Constants.DefaultSetBrushId;
-        selectedLacesId = KnownOr(defaults.DefaultUnlockedLacesId, selectedLacesId, accessories.LacesAccessoryData);
+        selectedLacesId = KnownOr(
+            defaults.DefaultUnlockedLacesId,
+            selectedLacesId,
+            accessories.LacesAccessoryData,
+            nameof(selectedLacesId)
+        );
         selectedShoeBoxId = KnownOr(
             defaults.DefaultUnlockedShoeBoxId,
             selectedShoeBoxId,
-            accessories.ShoeBoxAccessoryData
+            accessories.ShoeBoxAccessoryData,
+            nameof(selectedShoeBoxId)
         );
-        selectedBrushTypeId = KnownOr(defaultBrushId, selectedBrushTypeId, KnownBrushes());
+        selectedBrushTypeId = KnownOr(defaultBrushId, selectedBrushTypeId, KnownBrushes(), nameof(selectedBrushTypeId));
     }
 
     private void UnlockReachedLevels()
@@ -202,17 +265,35 @@ public sealed partial class UserData
     // This comes before the record counts as loaded, because the shop fills its shelves at that moment.
     private void RemoveSlotsThatCannotBeShown()
     {
-        List<UserLevelSaveData> lost = completedLevels.FindAll(slot => !CanBeShown(slot));
+        List<UserLevelSaveData> lost = completedLevels.FindAll(slot => WhyNotShown(slot) is not null);
         completedLevels.RemoveAll(lost.Contains);
-        _designCount = Math.Max(0, _designCount - lost.Count(slot => !string.IsNullOrEmpty(slot.SlotId)));
+        foreach (UserLevelSaveData slot in lost)
+        {
+            Log.Warning(
+                $"The record's slot {slot.SlotId ?? "without a place"} held {WhyNotShown(slot)}. It was dropped."
+            );
+        }
+
+        // Below the shelves that remain, the count is mended with the other numbers.
+        _designCount -= lost.Count(slot => !string.IsNullOrEmpty(slot.SlotId));
     }
 
-    private bool CanBeShown(UserLevelSaveData slot)
+    /// <returns>Null for a slot that can be shown.</returns>
+    private string? WhyNotShown(UserLevelSaveData slot)
     {
-        bool hasModel = LevelLibrary.IsCustomBuildId(slot.LevelID)
-            ? _bluePrints.Exists(blueprint => blueprint.Id == slot.LevelID)
-            : ContentManager.LevelLibrary.ContainsLevel(slot.LevelID);
-        return hasModel && slot.Designs.Count > 0;
+        if (LevelLibrary.IsCustomBuildId(slot.LevelID))
+        {
+            if (!_bluePrints.Exists(blueprint => blueprint.Id == slot.LevelID))
+            {
+                return $"the build \"{slot.LevelID}\", which the record lacks";
+            }
+        }
+        else if (!ContentManager.LevelLibrary.ContainsLevel(slot.LevelID))
+        {
+            return $"the shoe \"{slot.LevelID}\", which the catalogue lacks";
+        }
+
+        return slot.Designs.Count > 0 ? null : "no design";
     }
 
     private IEnumerator CR_AsyncLoads()

@@ -26,6 +26,7 @@ public class SaveManager : MonoSingleton<SaveManager>
     private readonly List<SaveableBehaviour> saveBehaviours = [];
     private Dictionary<string, string> allData = [];
     private Dictionary<string, string> unencryptedData = [];
+    private bool hasToldOfFailure;
     private bool isInitialised;
     private bool isLoadComplete;
     private SaveMetaData? metaData;
@@ -75,6 +76,19 @@ public class SaveManager : MonoSingleton<SaveManager>
     public bool HasData(SaveableBehaviour saveable) =>
         saveBehaviours.Contains(saveable) && allData.GetValueOrDefault(saveable.UUID) is not null;
 
+    /// <summary>The saveable's members as the save before the last held them; null when they cannot be read.</summary>
+    public JObject? PreviousMembersOf(SaveableBehaviour saveable)
+    {
+        try
+        {
+            return Store.ReadPrevious()?.GetValueOrDefault(saveable.UUID) is { } text ? SavedMembers.Parse(text) : null;
+        }
+        catch (Exception exception) when (exception is JsonException || AtomicFile.IsFileFailure(exception))
+        {
+            return null;
+        }
+    }
+
     public void LoadSaveable(SaveableBehaviour saveable, string loadedData)
     {
         Copy(saveable, SavedMembers.Parse(loadedData));
@@ -94,7 +108,10 @@ public class SaveManager : MonoSingleton<SaveManager>
         isLoadComplete = true;
     }
 
-    /// <summary>Returns once the save is on disk. If it cannot be written, that is logged and the old save stays whole.</summary>
+    /// <summary>
+    /// Returns once the save is on disk. If it cannot be written, that is logged, the old save stays whole, and the
+    /// player is told the first time in the run.
+    /// </summary>
     public void Save()
     {
         Dictionary<string, Dictionary<string, object?>> rawData = saveBehaviours.ToDictionary(
@@ -103,7 +120,9 @@ public class SaveManager : MonoSingleton<SaveManager>
         );
         allData = rawData.ToDictionary(entry => entry.Key, entry => JsonConvert.SerializeObject(entry.Value));
         unencryptedData = [];
-        if (TryWrite(rawData) is { } written)
+        string? written = TryWrite(rawData);
+        Application.IsProgressUnsaved = written is null;
+        if (written is not null)
         {
             OnSave(written);
         }
@@ -253,7 +272,28 @@ public class SaveManager : MonoSingleton<SaveManager>
         catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
         {
             Log.Error($"The game could not be saved to {Store.Name}: {exception.Message}");
+            TellOfFailure(exception);
             return null;
         }
+    }
+
+    /// <summary>Once in a run: later failures are only logged. A failure while quitting has no one to tell.</summary>
+    private void TellOfFailure(Exception exception)
+    {
+        if (hasToldOfFailure || Application.IsQuitRequested)
+        {
+            return;
+        }
+
+        hasToldOfFailure = true;
+        Services
+            .TryGet<IAlertDialog>()
+            ?.Show(
+                Localization.Translate(ShoeTextureManager.FailedTitleKey),
+                Localization.Translate(
+                    AtomicFile.IsOutOfSpace(exception) ? "Saving/ProgressDiskFull" : "Saving/ProgressFailed"
+                ),
+                Localization.Translate(ShoeTextureManager.DismissKey)
+            );
     }
 }

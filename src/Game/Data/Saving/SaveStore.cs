@@ -17,6 +17,9 @@ internal abstract class SaveStore
     public Dictionary<string, string> Read() =>
         ReadText() is { } text ? Parse(text) ?? Recover(isUsable: _ => true) : [];
 
+    /// <summary>The save before the last, or null when there is none that can be read.</summary>
+    public Dictionary<string, string>? ReadPrevious() => Parse(ReadPreviousText() ?? "");
+
     /// <summary>Returns once the save is on disk, or throws and leaves the old one whole.</summary>
     /// <returns>The text written.</returns>
     public string Write(Dictionary<string, string> data)

@@ -11,11 +11,11 @@ public static class ShoeTextureManager
     public static readonly string SaveFailedExceptionMessage = "Your shoe design could not be saved.";
     public static readonly string SaveFailedButton = "OK";
 
-    // The log keeps the English words above; the player reads these.
-    private const string FailedTitleKey = "Saving/DesignFailedTitle";
+    // The log keeps the English words above; the player reads these. The record's own alert shares the title.
+    public const string FailedTitleKey = "Saving/DesignFailedTitle";
     private const string DiskFullKey = "Saving/DesignDiskFull";
     private const string FailedKey = "Saving/DesignFailed";
-    private const string DismissKey = "Saving/Dismiss";
+    public const string DismissKey = "Saving/Dismiss";
 
     /// <summary>Every channel of a design is painted, and so written, at the atlas's size; a file of another is damaged.</summary>
     private const int DesignSide = SneakerAtlas.Size;
@@ -108,7 +108,7 @@ public static class ShoeTextureManager
             write();
             return true;
         }
-        catch (IOException)
+        catch (IOException exception) when (AtomicFile.IsOutOfSpace(exception))
         {
             HandleIOException();
         }

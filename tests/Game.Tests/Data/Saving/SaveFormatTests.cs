@@ -100,7 +100,6 @@ public class SaveFormatTests
         record.AddCurrency(1234.5f);
         record.Complete("Courtyard", "StoreSlot1");
         record.SetDesignPrice("StoreSlot1", 40f);
-        record.UpdateDesignCount(-1);
         record.SetLevelUnlocked(ContentManager.Instance.LevelLibrary.GetLevelFromId("Skylark")!);
         record.OnShowAd(VideoAdType.Rewarded);
         record.BluePrints.Add(

@@ -35,15 +35,18 @@ public sealed class DesignFileTests
             Assert.All(names, name => Assert.Null(ShoeTextureManager.LoadTextureFile(name)));
         });
 
-    [Fact]
-    public void A_failed_write_is_reported_and_does_not_leave_the_earlier_design_behind() =>
+    /// <param name="code">The system's code for the failure: 28 says that no space is left.</param>
+    [Theory]
+    [InlineData(28, "storage is full")]
+    [InlineData(5, "Your shoe design could not be saved.")]
+    public void A_failed_write_is_reported_and_does_not_leave_the_earlier_design_behind(int code, string report) =>
         Sandbox.Run(host =>
         {
             ShoeTextureManager.SaveTexture("work.png", Picture);
-            host.ExpectError("storage is full");
+            host.ExpectError(report);
 
             Assert.False(
-                ShoeTextureManager.SaveEncodedTexture("work.png", Task.FromException<byte[]>(new IOException()))
+                ShoeTextureManager.SaveEncodedTexture("work.png", Task.FromException<byte[]>(new IOException("", code)))
             );
             Assert.Null(ShoeTextureManager.LoadTextureFile("work.png"));
         });

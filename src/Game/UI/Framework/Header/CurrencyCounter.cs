@@ -6,6 +6,11 @@ public sealed class CurrencyCounter : Component
     private const float Flash_Time = 0.1f;
     private const int Flash_Amount = 4;
 
+    // The pill has room for about thirteen characters. Cents are shown while they fit, then whole dollars, and from
+    // there on the power of ten, so that any amount that the record can hold fits.
+    private const float LeastWithoutCents = 10_000_000f;
+    private const float LeastAsPowerOfTen = 1_000_000_000f;
+
     private TallyCounter tallyCounter = null!;
     private Label tallyLabel = null!;
     public bool setValueOnEnable = true;
@@ -29,8 +34,15 @@ public sealed class CurrencyCounter : Component
         );
     }
 
-    public void UpdateTallyCount() =>
-        tallyLabel.Text = string.Format("${0:n2}", GameManager.Instance.UserData.CurrentCurrency);
+    public static string Describe(float cash) =>
+        Math.Abs(cash) switch
+        {
+            < LeastWithoutCents => string.Format("${0:n2}", cash),
+            < LeastAsPowerOfTen => string.Format("${0:n0}", cash),
+            _ => string.Format("${0:0.00E+0}", cash),
+        };
+
+    public void UpdateTallyCount() => tallyLabel.Text = Describe(GameManager.Instance.UserData.CurrentCurrency);
 
     public void Flash()
     {

@@ -59,7 +59,7 @@ public abstract class ShopListItem<TData> : Component
     public void SetCostBackground()
     {
         GameConstants constants = ContentManager.Instance.GameLibrary.Constants;
-        bool canAfford = accessoryData.Price <= GameManager.Instance.UserData.CurrentCurrency;
+        bool canAfford = GameManager.Instance.UserData.CanAfford(accessoryData.Price);
         costBackgroundImage.Color = canAfford ? constants.CanAffordColour : constants.CantAffordColour;
     }
 

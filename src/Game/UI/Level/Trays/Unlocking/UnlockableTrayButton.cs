@@ -110,7 +110,7 @@ public sealed partial class UnlockableTrayButton : Component
         if (accessoryData is not null)
         {
             GameConstants constants = ContentManager.Instance.GameLibrary.Constants;
-            bool isTooDear = accessoryData.Price > GameManager.Instance.UserData.CurrentCurrency;
+            bool isTooDear = !GameManager.Instance.UserData.CanAfford(accessoryData.Price);
             costBackgroundImage.Color = isTooDear ? constants.CantAffordColour : constants.CanAffordColour;
         }
     }

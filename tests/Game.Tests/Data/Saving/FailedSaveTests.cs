@@ -1,0 +1,94 @@
+using Newtonsoft.Json.Linq;
+
+namespace Palvane.Game.Tests;
+
+/// <summary>The record cannot be written for a while as the game is played, and then it can again.</summary>
+public class FailedSaveTests
+{
+    private const string FailureLogged = "The game could not be saved";
+
+    /// <summary>Every write to this device fails for want of space.</summary>
+    private const string FullDevice = "/dev/full";
+
+    [Theory]
+    [InlineData("a_folder_stands_where_the_draft_goes", "Saving/ProgressFailed")]
+    [InlineData("the_data_folder_is_gone", "Saving/ProgressFailed")]
+    [InlineData("the_disk_is_full", "Saving/ProgressDiskFull")]
+    public void The_player_is_told_once_and_every_later_save_tries_again(string fault, string message) =>
+        Sandbox.Run(host =>
+        {
+            Playthrough game = Playthrough.StartExperienced(host).SettleInShop();
+            host.ExpectError(FailureLogged);
+            Action mend = Break(fault);
+
+            game.Record.AddCurrency(7f);
+            SaveByLosingFocus(host);
+            var alert = Assert.IsType<Dialog>(game.Modal);
+            Assert.Equal(
+                (Localization.Translate("Saving/DesignFailedTitle"), Localization.Translate(message)),
+                (alert.Title, alert.Message)
+            );
+            Assert.True(Application.IsProgressUnsaved);
+            game.AnswerDialog();
+
+            SaveByLosingFocus(host);
+            Assert.Null(game.Modal);
+            Assert.Equal(2, host.LogEntries.Count(entry => entry.Message.StartsWith(FailureLogged)));
+
+            mend();
+            SaveByLosingFocus(host);
+            Assert.False(Application.IsProgressUnsaved);
+            Assert.Null(game.Modal);
+            Assert.Contains("\"currentCurrency\":7.0,", SavedMembers());
+        });
+
+    /// <summary>The system takes the focus away, and gives it back: the game saves as it loses it.</summary>
+    private static void SaveByLosingFocus(HeadlessHost host)
+    {
+        GameLoop.SetFocus(false);
+        host.Step();
+        GameLoop.SetFocus(true);
+        host.RunFor(0.5f);
+    }
+
+    /// <returns>Undoes the fault.</returns>
+    private static Action Break(string fault)
+    {
+        string folder = Application.DataFolder;
+        string draft = Path.Combine(folder, Preferences.FileName + ".tmp");
+        switch (fault)
+        {
+            case "a_folder_stands_where_the_draft_goes":
+                Directory.CreateDirectory(draft);
+                return () => Directory.Delete(draft);
+            case "the_data_folder_is_gone":
+                string aside = folder + ".aside";
+                Directory.Move(folder, aside);
+                return () => Directory.Move(aside, folder);
+            default:
+                // A failed write removes its draft, and is then logged: the link comes back until the disk is mended.
+                Action<LogEntry> relink = _ => LinkDraft(draft);
+                LinkDraft(draft);
+                Log.Written += relink;
+                return () =>
+                {
+                    Log.Written -= relink;
+                    File.Delete(draft);
+                };
+        }
+    }
+
+    private static void LinkDraft(string draft)
+    {
+        if (!Path.Exists(draft))
+        {
+            File.CreateSymbolicLink(draft, FullDevice);
+        }
+    }
+
+    private static string SavedMembers()
+    {
+        var preferences = JObject.Parse(File.ReadAllText(Path.Combine(Application.DataFolder, Preferences.FileName)));
+        return (string)JObject.Parse((string)preferences["SaveData"]!)["UserData"]!;
+    }
+}
