@@ -32,6 +32,27 @@ public class ComponentTests
         });
 
     [Fact]
+    public void A_cancelled_call_stays_cancelled_when_another_is_made_before_it_was_due() =>
+        Sandbox.Run(host =>
+        {
+            Probe probe = host.Spawn(new Probe());
+            probe.InvokeMethod(probe.Hear, 1f, "first");
+            probe.InvokeMethod(probe.Hear, 2f, "second");
+            host.RunFor(0.5f);
+            probe.CancelMethod<string>(probe.Hear);
+            probe.InvokeMethod(probe.Hear, 1f, "after the cancel");
+            host.RunFor(2f);
+            Assert.Equal(["after the cancel"], probe.Heard);
+
+            probe.InvokeMethod(probe.Hear, 1f, "a");
+            probe.InvokeMethod(probe.Hear, 2f, "b");
+            host.RunFor(1.1f);
+            Assert.Equal("a", probe.Heard[^1]);
+            host.RunFor(1f);
+            Assert.Equal(["after the cancel", "a", "b"], probe.Heard);
+        });
+
+    [Fact]
     public void Only_the_real_time_wait_ends_while_the_game_is_frozen() =>
         Sandbox.Run(host =>
         {

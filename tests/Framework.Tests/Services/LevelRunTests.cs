@@ -43,6 +43,36 @@ public class LevelRunTests
         );
     }
 
+    [Fact]
+    public void The_stored_progress_tells_when_it_was_last_saved()
+    {
+        using var folder = new TempFolder();
+        DateTime firstDay = new SandboxOptions().StartsAt;
+        SandboxOptions DayAfter(int days) => new() { DataFolder = folder.Path, StartsAt = firstDay.AddDays(days) };
+
+        Sandbox.Run(DayAfter(0), host => Complete(SpawnDirector(host), "First"));
+        Sandbox.Run(
+            DayAfter(1),
+            host =>
+            {
+                Director director = SpawnDirector(host);
+                Assert.Equal(1, director.CurrentProgress!.TimeSinceSaved.TotalDays, tolerance: 0.01);
+                Complete(director, "Second");
+                Assert.Equal(0, director.CurrentProgress!.TimeSinceSaved.TotalDays, tolerance: 0.01);
+            }
+        );
+        Sandbox.Run(
+            DayAfter(3),
+            host => Assert.Equal(2, SpawnDirector(host).CurrentProgress!.TimeSinceSaved.TotalDays, tolerance: 0.01)
+        );
+
+        static void Complete(Director director, string level)
+        {
+            director.CreateNewSession(level, startSession: true);
+            director.ConfirmSessionCompleted();
+        }
+    }
+
     private static Director SpawnDirector(HeadlessHost host) =>
         host.Spawn(new Director { LevelLibrary = new([new() { Name = "First" }, new() { Name = "Second" }]) });
 

@@ -66,6 +66,51 @@ public class ListPanelTests
             Assert.False(panel.MainContainer.RefreshSpinner.IsActiveAndEnabled);
         });
 
+    [Theory]
+    [InlineData(3, 1f, 1)] // Too short to scroll, so always at its top.
+    [InlineData(15, 1f, 1)]
+    [InlineData(15, 0.5f, 0)]
+    [InlineData(15, 0f, 0)] // At the bottom.
+    public void Only_a_pull_that_starts_at_the_top_refreshes(int rows, float startPosition, int refreshes) =>
+        Sandbox.Run(host =>
+        {
+            NumberPanel panel = ShowPanel(host);
+            panel.CreateItems(Many.Take(rows));
+            host.RunFor(0.2f);
+            panel.ScrollRect!.VerticalNormalizedPosition = startPosition;
+            host.Step();
+
+            Vector2 start = Display.Size * new Vector2(0.5f, 0.9f);
+            host.Player.Press(start);
+            host.Player.GlideTo(start - new Vector2(0f, 0.8f * Display.Height), seconds: 0.5f);
+            Assert.True(panel.ScrollRect.VerticalNormalizedPosition > 0.98f, "The pull must reach the top.");
+            host.Player.Release();
+            host.RunFor(1f);
+            Assert.Equal(refreshes, panel.Refreshes);
+            Assert.Equal(refreshes > 0, panel.States.Count > 0);
+        });
+
+    [Fact]
+    public void Dividers_go_with_the_rows_when_the_list_is_filled_again() =>
+        Sandbox.Run(host =>
+        {
+            NumberPanel panel = ShowPanel(host);
+            panel.CreateItems([1, 2]);
+            panel.InsertDivider("Older");
+            panel.ClearItems();
+            Assert.Single(panel.GetComponentsInChildren<ListPanelDividerItem>());
+
+            panel.CreateItems([3, 4]);
+            panel.InsertDivider("Older");
+            Assert.Equal(["Older"], panel.GetComponentsInChildren<ListPanelDividerItem>().Select(Title));
+
+            host.Player.Click(panel.BackButton!);
+            panel.Hidden();
+            Assert.Empty(panel.GetComponentsInChildren<ListPanelDividerItem>(includeInactive: true));
+
+            static string Title(ListPanelDividerItem divider) => divider.DividerTitleLabel.Text;
+        });
+
     private static void Pull(HeadlessHost host, float share)
     {
         Vector2 start = Display.Size * new Vector2(0.5f, 0.9f);
@@ -81,9 +126,13 @@ public class ListPanelTests
 
         RectTransform templates = root.AddChild("Templates").Inactive();
         Button rowButton = templates.AddChild("Row", new Button()).With(new HitArea()).Sized(300f, 50f);
+        RectTransform divider = templates.AddChild("Divider").Sized(300f, 20f);
         var list = new ItemContainerConfiguration
         {
             ListItemPrefab = rowButton.With(new NumberRow { SelectButton = rowButton }).SceneObject.CopyAsTemplate(),
+            ListItemDivider = divider
+                .With(new ListPanelDividerItem { DividerTitleLabel = divider.AddChild("Title", new Label()) })
+                .SceneObject.CopyAsTemplate(),
             NoItemsPrefab = templates.AddChild("Empty", new SlowPlaceholder()).SceneObject.CopyAsTemplate(),
             AutoShowNoItemsPrefab = true,
             ListItemRoot = scroll.Content,

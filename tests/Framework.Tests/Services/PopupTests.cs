@@ -11,16 +11,7 @@ public class PopupTests
     public void A_question_is_answered_by_button_or_Esc_once_it_has_slid_away() =>
         Sandbox.Run(host =>
         {
-            RectTransform root = Stage.CreateCanvas().AddChild("Popup").Inactive();
-            RectTransform card = root.AddChild("Card");
-            ConfirmPopup popup = root.SceneObject.Add(
-                new ConfirmPopup
-                {
-                    PopupRect = card,
-                    SubmitButton = card.AddButton(Alignment.Right),
-                    BackButton = card.AddButton(Alignment.Left),
-                }
-            );
+            ConfirmPopup popup = CreateQuestion();
             List<string> seen = [];
             popup.ScreenShown += () => seen.Add("shown");
             popup.Init(new ConfirmPopupConfiguration(), isConfirmed => seen.Add(isConfirmed ? "yes" : "no"));
@@ -40,6 +31,43 @@ public class PopupTests
             popup.CustomBackAction = PopupBase.EscapeButtonAction.SubmitButton;
             Answer(() => host.Player.PressKey(Key.Escape));
             Assert.Equal(["shown", "yes", "shown", "no", "shown", "yes"], seen);
+        });
+
+    [Fact]
+    public void A_question_closed_without_an_answer_is_answered_no_even_after_an_earlier_yes() =>
+        Sandbox.Run(host =>
+        {
+            ConfirmPopup popup = CreateQuestion();
+            List<bool> answers = [];
+            popup.Init(new ConfirmPopupConfiguration(), answers.Add);
+
+            popup.Show(previousPanelResult: null, theme: null, isBackNav: false);
+            host.RunFor(SlideSeconds);
+            host.Player.Click(popup.SubmitButton!);
+            host.RunFor(SlideSeconds);
+
+            popup.Show(previousPanelResult: null, theme: null, isBackNav: false);
+            host.RunFor(SlideSeconds);
+            popup.Hide(wasBack: false);
+            host.RunFor(SlideSeconds);
+            Assert.Equal([true, false], answers);
+        });
+
+    [Fact]
+    public void A_panel_shown_twice_before_it_is_in_gives_its_lists_back_as_they_were() =>
+        Sandbox.Run(host =>
+        {
+            RectTransform root = Stage.CreateCanvas().AddChild("Panel").Inactive();
+            ScrollView moving = ScrollView.Create(root, "Moving", Axis.Vertical);
+            ScrollView still = ScrollView.Create(root, "Still", Axis.Vertical);
+            still.Enabled = false;
+            ScreenBase panel = root.SceneObject.Add(new ScreenBase { ScrollRects = [new(moving), new(still)] });
+
+            panel.Show(previousPanelResult: null, theme: null, isBackNav: false);
+            Assert.Equal((false, false), (moving.Enabled, still.Enabled));
+            panel.Show(previousPanelResult: null, theme: null, isBackNav: false);
+            panel.Shown(isBackNav: false);
+            Assert.Equal((true, false), (moving.Enabled, still.Enabled));
         });
 
     [Fact]
@@ -102,4 +130,18 @@ public class PopupTests
             host.Player.Click(Display.Size / 2f);
             Assert.Equal(2, clicks);
         });
+
+    private static ConfirmPopup CreateQuestion()
+    {
+        RectTransform root = Stage.CreateCanvas().AddChild("Popup").Inactive();
+        RectTransform card = root.AddChild("Card");
+        return root.SceneObject.Add(
+            new ConfirmPopup
+            {
+                PopupRect = card,
+                SubmitButton = card.AddButton(Alignment.Right),
+                BackButton = card.AddButton(Alignment.Left),
+            }
+        );
+    }
 }

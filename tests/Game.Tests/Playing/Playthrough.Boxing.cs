@@ -9,21 +9,29 @@ public sealed partial class Playthrough
     public ShoeBox Box => LevelManager.Instance.ShoeBox;
 
     /// <summary>From the closed box to the result screen.</summary>
-    public void BoxPair()
+    /// <param name="asTheBoxOpens">What the player does in the frame after the box has opened.</param>
+    public void BoxPair(Action? asTheBoxOpens = null)
     {
-        (Shoe left, Shoe right) = OpenBox();
+        (Shoe left, Shoe right) = OpenBox(asTheBoxOpens);
         DropShoe(left, BackOfBox);
         DropShoe(right, FrontOfBox);
         WaitFor(Screens.LevelCompleteScreen);
     }
 
+    /// <param name="asTheBoxOpens">What the player does in the frame after the box has opened.</param>
     /// <returns>The pair; the left shoe lies nearer to the box.</returns>
-    public (Shoe Left, Shoe Right) OpenBox()
+    public (Shoe Left, Shoe Right) OpenBox(Action? asTheBoxOpens = null)
     {
         Host.RunUntil(() => LevelManager.Instance.IsActiveState(LevelManager.GameState.Boxing));
         WaitFor(Screens.InGameScreen);
         Host.RunFor(0.5f);
         Player.Click(PointAt(Box.RequireComponent<Collider>().Bounds.Center));
+        if (asTheBoxOpens is not null)
+        {
+            Host.Step();
+            asTheBoxOpens();
+        }
+
         Host.RunFor(1.5f);
 
         List<Shoe> pair = [.. Scene.Find<BoxingController>()!.GetShoeInstances()];

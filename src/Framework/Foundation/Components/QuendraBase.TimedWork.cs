@@ -4,8 +4,9 @@ namespace Quendra;
 // name of a method, so it must be a method of this component, or a lambda that captures nothing but the component.
 public partial class QuendraBase
 {
+    /// <summary>The cancels of each name so far: a call runs only if none has come since it was made.</summary>
     [NotCopied]
-    private HashSet<string>? _delayedMethodCalls;
+    private Dictionary<string, int>? _delayedMethodCalls;
 
     [NotCopied]
     private HashSet<string>? _corutines;
@@ -25,23 +26,33 @@ public partial class QuendraBase
 
     public bool IsInvoking(Action task) => IsCallPending(task.Method.Name);
 
-    /// <summary>A delayed call with an argument, which <see cref="CancelMethod{T}"/> can drop.</summary>
+    /// <summary>
+    /// A delayed call with an argument, which <see cref="CancelMethod{T}"/> can drop. A call made after a cancel
+    /// does not bring back the ones it dropped.
+    /// </summary>
     public void InvokeMethod<T>(Action<T> task, float time, T param1)
     {
-        HashSet<string> wanted = _delayedMethodCalls ??= [];
-        wanted.Add(task.Method.Name);
-        Delay(time, CallIfStillWanted);
+        Dictionary<string, int> cancels = _delayedMethodCalls ??= [];
+        string name = task.Method.Name;
+        int cancelsBefore = cancels.GetValueOrDefault(name);
+        Delay(time, CallUnlessCancelled);
 
-        void CallIfStillWanted()
+        void CallUnlessCancelled()
         {
-            if (wanted.Contains(task.Method.Name))
+            if (cancels.GetValueOrDefault(name) == cancelsBefore)
             {
                 task(param1);
             }
         }
     }
 
-    public void CancelMethod<T>(Action<T> task) => _delayedMethodCalls?.Remove(task.Method.Name);
+    public void CancelMethod<T>(Action<T> task)
+    {
+        if (_delayedMethodCalls is { } cancels)
+        {
+            cancels[task.Method.Name] = cancels.GetValueOrDefault(task.Method.Name) + 1;
+        }
+    }
 
     public Routine? StartCoroutine(Func<IEnumerator> routine) => StartRoutine(routine.Method.Name);
 

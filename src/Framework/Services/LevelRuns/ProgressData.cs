@@ -5,8 +5,8 @@ namespace Quendra.Services;
 /// <summary>The furthest level passed.</summary>
 public class ProgressData
 {
-    /// <summary>Is written to the file but not read back: it is when this record was made.</summary>
-    public DateTime SavedAt { get; } = WallClock.UtcNow;
+    /// <summary>When the record was last stored; a record that has never been stored has the time it was made.</summary>
+    public DateTime SavedAt { get; set; } = WallClock.UtcNow;
 
     public string? LevelPassed { get; set; }
     public int LevelIndexPassed { get; set; }

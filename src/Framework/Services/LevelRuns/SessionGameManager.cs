@@ -108,7 +108,9 @@ public abstract class SessionGameManager<TManager, TSession, TLevel, TLevelLibra
     {
         string path = ProgressFile!.FullName;
         _logger.LogInfo("Storing progress at {0}", path);
-        AtomicFile.Write(path, JsonConvert.SerializeObject(GetCurrentProgress(session)));
+        TProgress progress = GetCurrentProgress(session);
+        progress.SavedAt = WallClock.UtcNow;
+        AtomicFile.Write(path, JsonConvert.SerializeObject(progress));
     }
 
     protected virtual TProgress GetCurrentProgress(TSession session)

@@ -3,12 +3,18 @@ namespace Quendra.Panels;
 // Pooling and destroying rows.
 public partial class ItemContainer<TItemType, TDataType>
 {
+    /// <param name="clearAllChildren">The root's dividers go too, and so may its placeholder.</param>
     /// <param name="hasAnyItems">Rows are about to come, so a pooled list's placeholder can start to leave.</param>
     public void ClearItems(Transform? itemRoot = null, bool clearAllChildren = false, bool hasAnyItems = false)
     {
         Items?.ForEach(Retire);
         Items?.Clear();
         _itemIdMap.Clear();
+        if (clearAllChildren && (itemRoot ?? ListItemRoot) is { } root)
+        {
+            RemoveDividers(root);
+        }
+
         if (clearAllChildren && hasAnyItems && _itemPool is not null)
         {
             RemovePlaceHolder(itemRoot, animate: true);
@@ -41,6 +47,17 @@ public partial class ItemContainer<TItemType, TDataType>
         }
 
         _itemPool?.Clear();
+    }
+
+    private void RemoveDividers(Transform root)
+    {
+        List<SceneObject> dividers =
+        [
+            .. _containerObjects
+                .Where(owned => owned.Value is ListPanelDividerItem && owned.Key.Transform.Parent == root)
+                .Select(owned => owned.Key),
+        ];
+        dividers.ForEach(divider => Destroy(divider));
     }
 
     private bool IsPooled(TItemType row) => TryGetFromPool(IdOf(row.DataItem), out TItemType? entry) && entry == row;

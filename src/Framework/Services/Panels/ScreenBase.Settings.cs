@@ -191,14 +191,25 @@ public partial class ScreenBase
     {
         private readonly ScrollView _rect = rect;
         private bool _isEnabled = rect.Enabled;
+        private bool _isPaused;
 
+        /// <summary>A second pause before the restore keeps the state from before the first.</summary>
         public void Pause()
         {
-            _isEnabled = _rect.Enabled;
+            if (!_isPaused)
+            {
+                _isEnabled = _rect.Enabled;
+                _isPaused = true;
+            }
+
             _rect.Enabled = false;
         }
 
-        public void Restore() => _rect.Enabled = _isEnabled;
+        public void Restore()
+        {
+            _rect.Enabled = _isEnabled;
+            _isPaused = false;
+        }
 
         public void ScrollToTop() => _rect.NormalizedPosition = Vector2.UnitY;
     }

@@ -61,6 +61,13 @@ public class ConfirmPopup : PopupBase
         _mainImage?.Sprite = config.Sprite ?? _defaultConfiguration.Sprite;
     }
 
+    /// <summary>Until the player says yes, the answer is no: a yes given the last time does not count.</summary>
+    public override void Show(IPanelSubmitResult? previousPanelResult, IGUITheme? theme, bool isBackNav)
+    {
+        _wasConfirmed = false;
+        base.Show(previousPanelResult, theme, isBackNav);
+    }
+
     public override void SubmitButtonClicked()
     {
         _wasConfirmed = true;

@@ -134,9 +134,9 @@ public class RefreshableScrollRect : ScrollView
             CurrentState = RefreshDragState.Idle;
         }
 
-        // Content shorter than its view may rest at 0 before the pull brings it to the top.
-        float position = VerticalNormalizedPosition;
-        _dragStart = position >= VeryTop || position <= 0f ? pointer.Position : null;
+        // Content shorter than its view reads as at the top. Anywhere else a drag that starts below the top, even
+        // at the very bottom, only scrolls: reaching the top on the way is no pull.
+        _dragStart = VerticalNormalizedPosition >= VeryTop ? pointer.Position : null;
     }
 
     public override void OnDrag(PointerEvent pointer)

@@ -36,6 +36,69 @@ public class ToolTrayTests
         });
 
     [Fact]
+    public void A_cleaning_brush_picked_in_a_repair_leaves_the_painting_brush_as_it_was() =>
+        Sandbox.Run(host =>
+        {
+            Playthrough game = Playthrough.StartExperienced(
+                host,
+                record =>
+                {
+                    record.UnlockBrush("Brush_Paintbrush");
+                    record.SetSelectedBrush("Brush_Paintbrush");
+                }
+            );
+            var brushes = game.OnLevelScreen<BrushTray>();
+            GameManager.Instance.LoadFirstRepairOrder();
+            game.WaitForTrays();
+
+            game.PickItem(Brushes, "Cleaning_Foamer");
+            game.WatchVideo();
+            Assert.Equal("Cleaning_Foamer", brushes.SelectedValue!.Id);
+            game.PickItem(Brushes, "Cleaning_Scrubber");
+            Assert.Equal("Cleaning_Scrubber", brushes.SelectedValue!.Id);
+            Assert.Equal("Brush_Paintbrush", game.Record.SelectedBrushTypeId);
+
+            LevelManager.Instance.OnShoePaintUpdated(1f);
+            game.Submit();
+            host.RunUntil(() => LevelManager.Instance.IsActiveState(LevelManager.GameState.Painting));
+            game.WaitForTrays();
+            Assert.Equal("Brush_Paintbrush", brushes.SelectedValue!.Id);
+        });
+
+    [Fact]
+    public void Laces_or_a_box_picked_once_they_are_in_use_are_neither_kept_nor_saved_with_the_design() =>
+        Sandbox.Run(host =>
+        {
+            Playthrough game = Playthrough.StartExperienced(
+                host,
+                record =>
+                {
+                    record.UnlockAccessory("Laces_Black");
+                    record.UnlockAccessory("Box_Stripes");
+                }
+            );
+            game.Record.SetLevelUnlocked(GameManager.Instance.LevelLibrary.GetLevelFromId("Courtyard")!);
+            game.StartLevel("StoreSlot4", "Courtyard");
+            game.PaintEverything();
+            game.Submit();
+            game.TakeLace();
+            game.PullLace();
+            game.Player.Release();
+
+            // The screen takes no presses once the first lace is in, so this one comes the way the tray's own would.
+            game.TrayCellOf("Laces_Black").RaiseClick();
+            game.LaceUp();
+            game.AcceptDesign();
+
+            // The tray is still sliding away from the opened box.
+            game.BoxPair(asTheBoxOpens: () => game.Click(game.TrayCellOf("Box_Stripes")));
+            Assert.Equal(("Laces_White", "Box_Coral"), (game.Record.SelectedLacesId, game.Record.SelectedShoeBoxId));
+            game.LeaveResult();
+            UserLevelDesignData design = game.Record.GetCompletedLevelInSlot("StoreSlot4")!.Designs[0];
+            Assert.Equal(("Laces_White", "Box_Coral"), (design.LacesId, design.BoxId));
+        });
+
+    [Fact]
     public void A_video_item_waits_for_a_video_until_one_has_been_watched_for_it() =>
         Sandbox.Run(host =>
         {

@@ -7,6 +7,8 @@ public sealed class BrushLibrary : ContentLibrary<BrushAccessoryData, BrushConst
 
     public List<BrushAccessoryData> CleaningBrushes => _cleaningBrushes;
 
+    public bool IsPaintingBrush(BrushAccessoryData brush) => Content.Contains(brush);
+
     public List<BrushAccessoryData> GetAllUnlockableBrushData() => Content.Unlockable();
 
     public List<string> GetAllUnlockableBrushDataIds() => GetAllUnlockableBrushData().Ids();

@@ -19,6 +19,6 @@ public sealed class BrushTray : ToolTray<BrushTrayButton, BrushAccessoryData>
     public override void ItemPicked(BrushTrayButton button, BrushAccessoryData data)
     {
         base.ItemPicked(button, data);
-        UserData.SetSelectedBrush(data.Id);
+        button.KeepForPainting();
     }
 }

@@ -12,6 +12,15 @@ public sealed class BrushTrayButton : AccessoryTrayButton<BrushTrayButton, Brush
     public override void Unlock()
     {
         base.Unlock();
-        UserData.SetSelectedBrush(BrushId);
+        KeepForPainting();
+    }
+
+    /// <summary>The next level starts with this brush; a cleaning brush is for the repair at hand alone.</summary>
+    public void KeepForPainting()
+    {
+        if (ContentManager.Instance.BrushLibrary.IsPaintingBrush(Value))
+        {
+            UserData.SetSelectedBrush(BrushId);
+        }
     }
 }

@@ -2,15 +2,17 @@ namespace Palvane.UI;
 
 /// <summary>
 /// A tray of laces or boxes. It starts on the one that the player chose last, and takes picks only while the
-/// thing on the bench can still be changed.
+/// thing on the bench can still be changed. Only a pick that it takes is kept, since the design is saved with it.
 /// </summary>
 public abstract class FinishingTray<TItem, TItemData> : ToolTray<TItem, TItemData>
     where TItem : TrayButton<TItem, TItemData>
     where TItemData : AccessoryData
 {
     protected abstract List<TItemData> Choices { get; }
-    protected abstract string StoredId { get; }
+    protected abstract string StoredId { get; set; }
     protected abstract bool CanChangeMaterial { get; }
+
+    protected static UserData UserData => GameManager.Instance.UserData;
 
     private ScrollToItem scrollToItem => centerScroller;
     private int StoredIndex => Math.Max(0, Items.FindIndex(button => button.Value.Id == StoredId));
@@ -26,6 +28,7 @@ public abstract class FinishingTray<TItem, TItemData> : ToolTray<TItem, TItemDat
     {
         if (CanChangeMaterial)
         {
+            StoredId = data.Id;
             base.ItemPicked(button, data);
         }
     }

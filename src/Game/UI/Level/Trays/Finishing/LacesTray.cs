@@ -4,7 +4,11 @@ public sealed class LacesTray : FinishingTray<LacesTrayButton, LacesAccessoryDat
 {
     protected override List<LacesAccessoryData> Choices =>
         ContentManager.Instance.AccessoriesLibrary.LacesAccessoryData;
-    protected override string StoredId => GameManager.Instance.UserData.SelectedLacesId;
+    protected override string StoredId
+    {
+        get => UserData.SelectedLacesId;
+        set => UserData.SetSelectedLaces(value);
+    }
 
     protected override bool CanChangeMaterial =>
         LevelManager.Instance.LacesController is { } laces && laces.Exists() && laces.CanChangeMaterial;
