@@ -125,6 +125,7 @@ public sealed partial class OffersHolder : Component
         offers.Clear();
         offers.AddRange(UserData.GetUnclaimedOffers());
         _noNewOffersLabel.Alpha = offers.Count == 0 ? 1f : 0f;
+        _offersHolderRect.SizeDelta = _offersHolderRect.SizeDelta with { Y = PanelHeightFor(offers.Count) };
 
         SceneObject template = ContentManager.Instance.OfferLibrary.Constants.OfferButtonPrefab;
         foreach (OfferData offer in offers)
