@@ -30,7 +30,7 @@ public class RewardTests
                 ["Offer_Watch", "Offer_Follow", "Offer_Share"],
                 ServiceJournalReader.Events("claim_offer").Select(parameters => (string?)parameters["offer_name"])
             );
-            Assert.Equal("example.com", host.OpenedLinks.Single().Host);
+            Assert.Equal("About.html", Path.GetFileName(host.OpenedLinks.Single().LocalPath));
             Assert.False(game.Menu.IsShowingOffers);
         });
 

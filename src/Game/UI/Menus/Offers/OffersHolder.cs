@@ -69,7 +69,7 @@ public sealed partial class OffersHolder : Component
     public void OnPressFollowSocialAccount()
     {
         ToggleInteraction(false);
-        hasOpenedSocialLink = Application.OpenUrl(ContentManager.Instance.GameLibrary.Constants.InstagramURL);
+        hasOpenedSocialLink = UIManager.Instance.OpenLink(ContentManager.Instance.GameLibrary.Constants.InstagramURL);
         StartRoutine(this.CR_Delay(BrowserPatience, () => ToggleInteraction(true)));
     }
 
