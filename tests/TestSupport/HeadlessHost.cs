@@ -67,6 +67,9 @@ public sealed class HeadlessHost
     public IReadOnlyCollection<LogEntry> LogEntries => entries;
     public List<Uri> OpenedLinks { get; } = [];
 
+    /// <summary>Whether the system takes the links that the game hands it, as when a browser is at hand.</summary>
+    public bool OpensLinks { get; set; } = true;
+
     /// <summary>Puts the component on a new object in the scene.</summary>
     public T Spawn<T>(T component)
         where T : Component
@@ -148,7 +151,7 @@ public sealed class HeadlessHost
     private bool RecordLink(Uri link)
     {
         OpenedLinks.Add(link);
-        return true;
+        return OpensLinks;
     }
 
     private void CheckErrors()

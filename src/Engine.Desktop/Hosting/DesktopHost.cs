@@ -64,12 +64,13 @@ public static class DesktopHost
         Application.Quit();
     }
 
+    /// <summary>The system's opener is started without a shell, and says whether it could be started.</summary>
     private static bool OpenLink(Uri link)
     {
         bool wasTaken = SDL.SDL3.SDL_OpenURL(link.AbsoluteUri);
         if (!wasTaken)
         {
-            Log.Warning($"Could not open a link: {SDL.SDL3.SDL_GetError()}");
+            Log.Warning($"Could not open {link.AbsoluteUri}: {SDL.SDL3.SDL_GetError()}");
         }
 
         return wasTaken;

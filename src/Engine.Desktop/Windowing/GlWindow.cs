@@ -6,6 +6,8 @@ namespace Palvane.Engine.Desktop;
 /// <summary>An SDL window, hidden at first, whose OpenGL 3.3 context is current on the calling thread.</summary>
 internal sealed unsafe class GlWindow : IDisposable
 {
+    private static readonly string[] DisplayVariables = ["DISPLAY", "WAYLAND_DISPLAY"];
+
     private readonly SDL_GLContextState* context;
 
     private GlWindow(string title)
@@ -41,12 +43,25 @@ internal sealed unsafe class GlWindow : IDisposable
         // Left to itself, SDL falls back on drivers that show nothing.
         if (!StartVideo() || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
         {
-            throw new StartupException(
-                "There is no display to open a window on: start the game from a desktop, or set DISPLAY."
-            );
+            throw new StartupException(NoDisplayMessage());
         }
 
         return new GlWindow(title);
+    }
+
+    /// <summary>Names the display that was asked for, if one was.</summary>
+    private static string NoDisplayMessage()
+    {
+        foreach (string variable in DisplayVariables)
+        {
+            if (Environment.GetEnvironmentVariable(variable) is { Length: > 0 } display)
+            {
+                return $"The display {display} ({variable}) cannot be opened: check that it is running and that "
+                    + "this user may use it, or start the game from a desktop.";
+            }
+        }
+
+        return "There is no display to open a window on: start the game from a desktop, or set DISPLAY.";
     }
 
     public static GlWindow Offscreen()

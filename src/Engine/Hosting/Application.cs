@@ -37,16 +37,58 @@ public static class Application
     /// <summary>Asks the host to stop after this frame. May be called from any thread.</summary>
     public static void Quit() => IsQuitRequested = true;
 
-    /// <summary>Opens a web or mail link; any other kind is refused.</summary>
+    /// <summary>
+    /// Opens a web or mail link, or a file packaged with the game: given by its path under <c>content/</c>, or as a
+    /// file link that leads into that folder. Anything else is refused.
+    /// </summary>
     /// <returns>Whether the system took it.</returns>
     public static bool OpenUrl(string url)
     {
-        if (Uri.TryCreate(url, UriKind.Absolute, out Uri? link) && LinkSchemes.Contains(link.Scheme))
+        if (LinkOf(url) is { } link)
         {
             return GameLoop.Settings.OpenLink(link);
         }
 
-        Log.Warning($"Refused to open \"{url}\": only web and mail links are opened.");
+        Log.Warning($"Refused to open \"{url}\": only web and mail links and the game's own files are opened.");
         return false;
     }
+
+    /// <summary>What <see cref="OpenUrl"/> would hand to the system.</summary>
+    /// <returns>Null for an address that it refuses.</returns>
+    public static Uri? LinkOf(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? link))
+        {
+            return PackagedFile(Path.Combine(Resources.Root, url));
+        }
+
+        if (link.IsFile)
+        {
+            return link.IsUnc ? null : PackagedFile(link.LocalPath);
+        }
+
+        return LinkSchemes.Contains(link.Scheme) ? link : null;
+    }
+
+    /// <returns>Null unless the path, followed through any links, is a file inside the content folder.</returns>
+    private static Uri? PackagedFile(string path)
+    {
+        try
+        {
+            string fullPath = Path.GetFullPath(path);
+            string target = File.ResolveLinkTarget(fullPath, returnFinalTarget: true)?.FullName ?? fullPath;
+            bool isInside = IsInsideContent(fullPath) && IsInsideContent(target) && File.Exists(target);
+            return isInside ? new Uri(fullPath) : null;
+        }
+        catch (Exception unusable) when (unusable is ArgumentException or IOException)
+        {
+            return null;
+        }
+    }
+
+    private static bool IsInsideContent(string fullPath) =>
+        fullPath.StartsWith(Path.GetFullPath(Resources.Root) + Path.DirectorySeparatorChar, PathComparison);
+
+    private static StringComparison PathComparison =>
+        OperatingSystem.IsLinux() ? StringComparison.Ordinal : StringComparison.OrdinalIgnoreCase;
 }

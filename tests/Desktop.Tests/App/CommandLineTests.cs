@@ -5,6 +5,8 @@ public sealed class CommandLineTests
     [Theory]
     [InlineData("--help", "Usage:")]
     [InlineData("--dev --size 540x960 --version", "Palvane 1.")]
+    [InlineData("--dev --size=540x960 --data-dir=saves --version", "Palvane 1.")]
+    [InlineData("--data-dir=a=b --help", "Usage:")]
     public void Help_and_version_need_no_display(string arguments, string answer)
     {
         using ChildProcess game = StartGame(arguments.Split(' '));
@@ -20,6 +22,13 @@ public sealed class CommandLineTests
     [InlineData("--size 0x960")]
     [InlineData("--size 540x99999999999")]
     [InlineData("--data-dir --dev")]
+    [InlineData("--size=")]
+    [InlineData("--size=540")]
+    [InlineData("--size=0x960")]
+    [InlineData("--data-dir=")]
+    [InlineData("--dev=yes")]
+    [InlineData("--version=2")]
+    [InlineData("--sizes=540x960")]
     public void A_mistake_gets_the_usage_and_exit_code_2(string arguments)
     {
         using ChildProcess game = StartGame(arguments.Split(' '));
@@ -29,20 +38,24 @@ public sealed class CommandLineTests
     }
 
     [Theory]
-    [InlineData("data", "There is no display")]
-    [InlineData("file/data", "The data folder")]
-    public void What_stops_the_start_is_told_in_one_line(string dataFolder, string message)
+    [InlineData("--data-dir {0}/data", null, "There is no display")]
+    [InlineData("--data-dir {0}/data", ":987", "The display :987 (DISPLAY) cannot be opened")]
+    [InlineData("--data-dir {0}/file/data", null, "The data folder {0}/file/data cannot be written")]
+    [InlineData("--data-dir={0}/file/data", null, "The data folder {0}/file/data cannot be written")]
+    public void What_stops_the_start_is_told_in_one_line(string arguments, string? display, string message)
     {
         using var folder = new TempFolder();
         File.WriteAllText(folder.PathOf("file"), "Not even root can make a folder in here.");
 
-        using ChildProcess game = StartGame("--data-dir", folder.PathOf(dataFolder));
+        using ChildProcess game = StartGame(string.Format(arguments, folder.Path).Split(' '), display);
 
         Assert.Equal(1, game.AwaitExitCode());
-        Assert.StartsWith(message, Assert.Single(game.Errors.TrimEnd().Split('\n')));
+        Assert.StartsWith(string.Format(message, folder.Path), Assert.Single(game.Errors.TrimEnd().Split('\n')));
     }
 
-    /// <summary>The real program, with no display.</summary>
-    internal static ChildProcess StartGame(params string[] arguments) =>
-        new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Palvane.dll"), .. arguments]);
+    /// <summary>The real program, with no display unless one is named.</summary>
+    internal static ChildProcess StartGame(params string[] arguments) => StartGame(arguments, display: null);
+
+    private static ChildProcess StartGame(string[] arguments, string? display) =>
+        new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Palvane.dll"), .. arguments], display);
 }

@@ -21,7 +21,8 @@ internal sealed class RealGame : IDisposable
     private readonly ChildProcess game;
     private readonly bool ownsDesktop;
 
-    public RealGame(string dataFolder, VirtualDesktop? desktop = null)
+    /// <param name="searchPath">Where the game finds the programs it runs, such as the one that opens links.</param>
+    public RealGame(string dataFolder, VirtualDesktop? desktop = null, string? searchPath = null)
     {
         ownsDesktop = desktop is null;
         this.desktop = desktop ?? new VirtualDesktop();
@@ -38,7 +39,8 @@ internal sealed class RealGame : IDisposable
                 "--size",
                 $"{Rehearsal.Size.Width}x{Rehearsal.Size.Height}",
             ],
-            this.desktop.Display
+            this.desktop.Display,
+            searchPath
         );
         this.desktop.DoToWindow("windowmove 0 0");
         this.desktop.DoToWindow("windowfocus --sync");

@@ -13,7 +13,13 @@ internal sealed class ChildProcess : IDisposable
     private readonly Task<string> errors;
 
     /// <param name="display">With none, the program finds no display at all.</param>
-    public ChildProcess(string program, IEnumerable<string> arguments, string? display = null)
+    /// <param name="searchPath">Where the program looks for the programs it runs, if not where the tests look.</param>
+    public ChildProcess(
+        string program,
+        IEnumerable<string> arguments,
+        string? display = null,
+        string? searchPath = null
+    )
     {
         var start = new ProcessStartInfo(program, arguments)
         {
@@ -27,6 +33,11 @@ internal sealed class ChildProcess : IDisposable
                 ["SDL_AUDIO_DRIVER"] = "dummy",
             },
         };
+        if (searchPath is not null)
+        {
+            start.Environment["PATH"] = searchPath;
+        }
+
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, received) => Collect(received.Data);
         process.BeginOutputReadLine();

@@ -19,6 +19,22 @@ public class LabelTests
             Assert.Equal(lines, Stage.Screen().AddChild("Text", label).Centre(100f, 100f).LineCount);
         });
 
+    [Fact]
+    public void A_path_wraps_after_its_slashes_rather_than_shrinking() =>
+        Sandbox.Run(_ =>
+        {
+            var label = new Label
+            {
+                Text = "/shoes/laces/boxes",
+                FontSize = 20f,
+                MinFontSize = 8f,
+                Wraps = true,
+            };
+            Stage.Screen().AddChild("Text", label).Centre(80f, 200f);
+
+            Assert.Equal((3, 20f), (label.LineCount, label.FittedFontSize));
+        });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

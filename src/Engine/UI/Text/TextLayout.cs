@@ -101,7 +101,7 @@ internal sealed class TextLayout
             {
                 return lastBreak ?? new Line(start, end, Next: end, width, SplitsWord: true);
             }
-            else if (character == '-' && end > start)
+            else if (IsBreakAfter(character) && end > start)
             {
                 lastBreak = new Line(start, end + 1, Next: end + 1, width + advance);
             }
@@ -111,6 +111,9 @@ internal sealed class TextLayout
 
         return new Line(start, end, Next: end + 1, width);
     }
+
+    /// <summary>A line may end after a hyphen, or after a separator of a path.</summary>
+    private static bool IsBreakAfter(char character) => character is '-' or '/' or '\\';
 
     private float AdvanceAt(int index)
     {

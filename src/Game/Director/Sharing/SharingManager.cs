@@ -64,7 +64,11 @@ public sealed class SharingManager : MonoSingleton<SharingManager>
 
     protected override void Start() => PutCardAway();
 
-    private static string WithLink(string text) => text + Seperator_Symbol + GameLibrary.Constants.ShareUrl;
+    /// <summary>The game has no address on the web, so a share carries a link only when the catalogue gives one.</summary>
+    private static string WithLink(string text) =>
+        string.IsNullOrWhiteSpace(GameLibrary.Constants.ShareUrl)
+            ? text
+            : text + Seperator_Symbol + GameLibrary.Constants.ShareUrl;
 
     private static void ShareSuccess() => OnItemSharedComplete?.Invoke();
 

@@ -9,7 +9,7 @@ public sealed partial class UIManager
         Canvas canvas = Canvas.CreateScreen("Interface", camera, parent: null);
         SectionSelectWidget sectionWidget = Adopt(canvas, SectionSelectWidget.Build());
         ScreenManager screens = canvas.AddChild("Screens", new ScreenManager());
-        Plaque toast = canvas.AddToast(default).Centre(319, 56);
+        Plaque toast = canvas.AddToast(default).Centre(319, ToastHeight);
         CanvasGroup cover = canvas.AddChild("Cover", new CanvasGroup()).With(new Image { Color = Palette.Night });
 
         return canvas.SceneObject.Add(

@@ -6,6 +6,10 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     private const float Hide_Scene_Object_Fade_Time = 1f;
     private const float ToastFadeSeconds = 0.5f;
     private const float ToastHoldSeconds = 1f;
+    private const float ToastHeight = 56f;
+
+    /// <summary>An address takes longer to read than the usual few words.</summary>
+    private const float LinkToastHoldSeconds = 4f;
 
     private ScreenManager screenManager = null!;
 
@@ -122,15 +126,20 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     }
 
     /// <summary>Tells the player, in passing, why something cannot be done.</summary>
-    public void ShowInfoCanvas(string text)
+    public void ShowInfoCanvas(string text) => ShowInfoCanvas(text, ToastHoldSeconds);
+
+    /// <summary>Opens a link, or a page that comes with the game, and says on screen when it could not.</summary>
+    /// <param name="address">A web or mail link, or a path under the content folder.</param>
+    /// <returns>Whether the system took it.</returns>
+    public bool OpenLink(string address)
     {
-        infoCanvasLabel.Text = text;
-        infoMessageCanvas.KillTweens();
-        infoMessageCanvas
-            .TweenFade(1f, ToastFadeSeconds)
-            .OnComplete(() => infoMessageCanvas.TweenFade(0f, ToastFadeSeconds).SetDelay(ToastHoldSeconds));
-        SoundManager.Instance.PlaySound(SoundEffectIds.SFX.SFX_PurchaseFail);
-        HapticManager.Instance.TriggerFeedback(HapticFeedbackType.Failure);
+        if (Application.OpenUrl(address))
+        {
+            return true;
+        }
+
+        ShowInfoCanvas(Localization.Translate("Link/CouldNotOpen", Shown(address)), LinkToastHoldSeconds);
+        return false;
     }
 
     protected override void Init()
@@ -140,6 +149,36 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         hasLoadedScene = false;
         HideScene();
         infoMessageCanvas.Alpha = 0f;
+    }
+
+    /// <summary>A page as the path of its file; a mail without its subject.</summary>
+    private static string Shown(string address) =>
+        Application.LinkOf(address) switch
+        {
+            { IsFile: true } page => page.LocalPath,
+            { Scheme: "mailto" } mail => mail.GetLeftPart(UriPartial.Path),
+            { } link => link.AbsoluteUri,
+            null => address,
+        };
+
+    private void ShowInfoCanvas(string text, float holdSeconds)
+    {
+        infoCanvasLabel.Text = text;
+        FitToastToText();
+        infoMessageCanvas.KillTweens();
+        infoMessageCanvas
+            .TweenFade(1f, ToastFadeSeconds)
+            .OnComplete(() => infoMessageCanvas.TweenFade(0f, ToastFadeSeconds).SetDelay(holdSeconds));
+        SoundManager.Instance.PlaySound(SoundEffectIds.SFX.SFX_PurchaseFail);
+        HapticManager.Instance.TriggerFeedback(HapticFeedbackType.Failure);
+    }
+
+    /// <summary>A long message, such as an address, makes the toast taller.</summary>
+    private void FitToastToText()
+    {
+        RectTransform face = infoMessageCanvas.RectTransform;
+        float padding = face.Size.Y - infoCanvasLabel.RectTransform.Size.Y;
+        face.SizeDelta = face.SizeDelta with { Y = MathF.Max(ToastHeight, infoCanvasLabel.PreferredSize.Y + padding) };
     }
 
     private void ActivateCover()

@@ -30,9 +30,51 @@ public class RewardTests
                 ["Offer_Watch", "Offer_Follow", "Offer_Share"],
                 ServiceJournalReader.Events("claim_offer").Select(parameters => (string?)parameters["offer_name"])
             );
-            Assert.Equal("example.com", host.OpenedLinks.Single().Host);
+            Assert.Equal("About.html", Path.GetFileName(host.OpenedLinks.Single().LocalPath));
             Assert.False(game.Menu.IsShowingOffers);
         });
+
+    [Fact]
+    public void The_offers_panel_fits_the_offers_that_are_left() =>
+        Sandbox.Run(host =>
+        {
+            Playthrough game = Playthrough.StartExperienced(host).SettleInShop();
+            game.OpenOffers();
+            List<Fit> fits = [Measure(game)];
+
+            game.ClickNamed(game.Menu.Offers, "Offer_Watch");
+            game.WatchVideo();
+            fits.Add(Measure(game));
+            game.ClickNamed(game.Menu.Offers, "Offer_Follow");
+            game.Player.SetFocus(false);
+            game.Player.SetFocus(true);
+            fits.Add(Measure(game));
+            game.ClickNamed(game.Menu.Offers, "Offer_Share");
+            game.AnswerDialog();
+            fits.Add(Measure(game));
+
+            Assert.Equal([3, 2, 1, 0], fits.Select(fit => fit.Offers));
+            float rowPitch = fits[0].Height - fits[1].Height;
+            Assert.True(rowPitch > OfferItemButton.Height, $"The panel kept its height: {fits[0]}, {fits[1]}");
+            Assert.Equal(rowPitch, fits[1].Height - fits[2].Height, tolerance: 0.5f);
+            Assert.Equal(fits[2].Height, fits[3].Height, tolerance: 0.5f);
+            Assert.All(fits.SkipLast(1), fit => Assert.Equal(fits[0].RoomBelow, fit.RoomBelow, tolerance: 0.5f));
+        });
+
+    /// <summary>How many offers the panel shows, its height, and the room under the last of them.</summary>
+    private sealed record Fit(int Offers, float Height, float RoomBelow);
+
+    private static Fit Measure(Playthrough game)
+    {
+        game.Host.RunFor(0.5f);
+        Rect panel = game.Menu.Offers.GetComponentInChildren<PopUp>()!.Card.ScreenRect();
+        List<Rect> rows = game
+            .Menu.Offers.GetComponentsInChildren<OfferItemButton>()
+            .ConvertAll(row => row.RectTransform.ScreenRect());
+        Assert.All(rows, row => Assert.True(panel.Contains(row.Min) && panel.Contains(row.Max), $"{row} in {panel}"));
+        float lowest = rows.Count == 0 ? panel.Max.Y : rows.Min(row => row.Y);
+        return new Fit(rows.Count, panel.Height, lowest - panel.Y);
+    }
 
     [Fact]
     public void The_bonus_button_pays_only_for_a_video_watched_to_its_end() =>

@@ -10,9 +10,9 @@ public sealed class GameConstants
     private readonly int retriggerPromptDesignCount = 10;
     private readonly string supportEmail = "support@example.com";
     private readonly string supportEmailSubject = "Palvane Feedback";
-    private readonly string privacyUrl = "https://example.com/privacy";
-    private readonly string termsUrl = "https://example.com/terms";
-    private readonly string instagramURL = "https://example.com/photos";
+    private readonly string privacyUrl = "Pages/Privacy.html";
+    private readonly string termsUrl = "Pages/Terms.html";
+    private readonly string instagramURL = "Pages/About.html";
     private readonly string uiPrefabPool = "UI";
     private readonly string pfxPrefabPool = "PFX";
     private readonly string workshopPrefabPool = "WorkshopPrefabs";
@@ -47,8 +47,12 @@ public sealed class GameConstants
     /// <summary>A format whose {0} is the application's version.</summary>
     public string SupportEmailSubject => supportEmailSubject;
 
+    /// <summary>A web link, or the path of a page under the content folder. So are the two links below.</summary>
     public string PrivacyUrl => privacyUrl;
+
     public string TermsUrl => termsUrl;
+
+    /// <summary>The game's own page about itself: there is no outside one to follow.</summary>
     public string InstagramURL => instagramURL;
 
     public string UIPrefabPool => uiPrefabPool;
@@ -64,6 +68,8 @@ public sealed class GameConstants
 
     /// <summary>In the current language.</summary>
     public string ShareAppString => AuthoredText.Show(shareAppString);
+
+    /// <summary>Follows the share texts when it is not blank.</summary>
     public string ShareUrl => shareUrl;
 
     /// <summary>The width to height at or below which the screen counts as narrow.</summary>

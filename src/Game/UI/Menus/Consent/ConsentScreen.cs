@@ -25,9 +25,9 @@ public sealed partial class ConsentScreen : UIScreen
         }
     }
 
-    public void OnPressOpenPrivacyLink() => Application.OpenUrl(Constants.PrivacyUrl);
+    public void OnPressOpenPrivacyLink() => UIManager.Instance.OpenLink(Constants.PrivacyUrl);
 
-    public void OnPressOpenTermsOfServiceLink() => Application.OpenUrl(Constants.TermsUrl);
+    public void OnPressOpenTermsOfServiceLink() => UIManager.Instance.OpenLink(Constants.TermsUrl);
 
     /// <summary>The return to the shop closes this screen, and starts the unlock flow by itself.</summary>
     public void SetConsent()

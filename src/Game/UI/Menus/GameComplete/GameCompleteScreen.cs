@@ -11,7 +11,7 @@ public sealed partial class GameCompleteScreen : UIScreen
     {
         GameConstants constants = ContentManager.Instance.GameLibrary.Constants;
         string subject = string.Format(constants.SupportEmailSubject, Application.Version);
-        Application.OpenUrl($"mailto:{constants.SupportEmail}?subject={EscapeURL(subject)}");
+        UIManager.Instance.OpenLink($"mailto:{constants.SupportEmail}?subject={EscapeURL(subject)}");
     }
 
     public void OnPressClose() => CloseSelf();

@@ -3,6 +3,8 @@ namespace Palvane.UI;
 /// <summary>One offer of the offers panel: what to do, and what it pays.</summary>
 public sealed class OfferItemButton : Component
 {
+    public const float Height = 76f;
+
     private const string RewardFormat = "+${0}";
 
     private Label _rewardLabel = null!;
@@ -29,7 +31,7 @@ public sealed class OfferItemButton : Component
 
     private static OfferItemButton Build()
     {
-        ListCard card = Widgets.Detached.AddListCard(default, default).Sized(295, 76);
+        ListCard card = Widgets.Detached.AddListCard(default, default).Sized(295, Height);
         TextStyle.Button.Left.In(Palette.Money).ApplyTo(card.Detail);
         SceneObject loading = card
             .Body.AddSpinner(24, Tone.Sky.Bottom)

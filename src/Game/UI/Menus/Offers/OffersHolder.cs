@@ -69,7 +69,7 @@ public sealed partial class OffersHolder : Component
     public void OnPressFollowSocialAccount()
     {
         ToggleInteraction(false);
-        hasOpenedSocialLink = Application.OpenUrl(ContentManager.Instance.GameLibrary.Constants.InstagramURL);
+        hasOpenedSocialLink = UIManager.Instance.OpenLink(ContentManager.Instance.GameLibrary.Constants.InstagramURL);
         StartRoutine(this.CR_Delay(BrowserPatience, () => ToggleInteraction(true)));
     }
 
@@ -125,6 +125,7 @@ public sealed partial class OffersHolder : Component
         offers.Clear();
         offers.AddRange(UserData.GetUnclaimedOffers());
         _noNewOffersLabel.Alpha = offers.Count == 0 ? 1f : 0f;
+        _offersHolderRect.SizeDelta = _offersHolderRect.SizeDelta with { Y = PanelHeightFor(offers.Count) };
 
         SceneObject template = ContentManager.Instance.OfferLibrary.Constants.OfferButtonPrefab;
         foreach (OfferData offer in offers)

@@ -29,7 +29,7 @@ public sealed partial class SettingsScreen : UIScreen<SettingsScreenData>
     public static void SendEmail(string email, string subject)
     {
         string filled = string.Format(subject, Application.ProductName, Application.Version);
-        Application.OpenUrl($"mailto:{email}?subject={MyEscapeURL(filled)}");
+        UIManager.Instance.OpenLink($"mailto:{email}?subject={MyEscapeURL(filled)}");
     }
 
     /// <summary>A blank becomes "%20", because mail programs take a "+" as it stands.</summary>
@@ -77,9 +77,9 @@ public sealed partial class SettingsScreen : UIScreen<SettingsScreenData>
         GameManager.Instance.GoToStore(changesWereMade: false);
     }
 
-    public void OnPressPrivacyLink() => Application.OpenUrl(Constants.PrivacyUrl);
+    public void OnPressPrivacyLink() => UIManager.Instance.OpenLink(Constants.PrivacyUrl);
 
-    public void OnPressSocialLink() => Application.OpenUrl(Constants.InstagramURL);
+    public void OnPressSocialLink() => UIManager.Instance.OpenLink(Constants.InstagramURL);
 
     protected override void OnEnable()
     {
