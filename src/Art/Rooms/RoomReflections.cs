@@ -85,15 +85,22 @@ public static class RoomReflections
         return texels;
     }
 
-    /// <summary>Behind the camera lies the room, with a window; above, a ceiling with a strip light.</summary>
+    /// <summary>Behind the camera lies the room, with a window; above, a ceiling with a strip light and a lamp.</summary>
     private readonly record struct Room(Color Ceiling, Color Wall, Color Floor, Color Lamp, Color Window)
     {
         // The key light of the shoe's studio, which the lamp over it stands for.
+        // The camera looks down on the shoe a little, so the floor's edge lies below it.
+        private const float Horizon = -0.1f;
+
+        private const float PaneWidth = 0.1f;
+        private const float WindowShare = 0.7f;
+        private const float PanePitch = 0.2f;
+
         private static readonly Vector3 KeyLamp = Vector3.Normalize(new Vector3(0.25f, 0.49f, 0.835f));
 
         public Color Seen(Vector3 direction)
         {
-            float up = direction.Y;
+            float up = direction.Y - Horizon;
             Color colour =
                 up >= 0f
                     ? Color.Lerp(Wall, Ceiling, Maths.SmoothStep(0.3f, 0.85f, up))
@@ -103,8 +110,8 @@ public static class RoomReflections
             colour = Color.Lerp(colour, Floor, 0.7f * (1f - Maths.SmoothStep(0.015f, 0.045f, MathF.Abs(up - 0.03f))));
             float window = WindowAt(direction);
             float lamp = MathF.Max(StripAt(direction), GlowAt(direction));
-            colour = Color.Lerp(Color.Lerp(colour, Window, window), Lamp, lamp);
-            return colour with { A = MathF.Max(0.8f * window, lamp) };
+            colour = Color.Lerp(Color.Lerp(colour, Window, window / WindowShare), Lamp, lamp);
+            return colour with { A = MathF.Max(window, lamp) };
         }
 
         private static float StripAt(Vector3 direction)
@@ -116,17 +123,18 @@ public static class RoomReflections
         private static float GlowAt(Vector3 direction) =>
             Maths.SmoothStep(0.97f, 0.99f, Vector3.Dot(direction, KeyLamp));
 
-        // Two panes of a window behind the camera and to its left, which the shoe's side panels face, split by a bar.
+        // Three tall panes behind the camera, a little to its right, which the shoe's side panels face.
         private static float WindowAt(Vector3 direction)
         {
-            float inside =
-                Maths.SmoothStep(0.05f, 0.1f, -direction.X)
-                * (1f - Maths.SmoothStep(0.6f, 0.65f, -direction.X))
-                * Maths.SmoothStep(0.16f, 0.2f, direction.Y)
-                * (1f - Maths.SmoothStep(0.56f, 0.6f, direction.Y))
+            float high =
+                Maths.SmoothStep(-0.02f, 0.01f, direction.Y)
+                * (1f - Maths.SmoothStep(0.28f, 0.31f, direction.Y))
                 * Maths.SmoothStep(0f, 0.1f, direction.Z);
-            float bar = 1f - Maths.SmoothStep(0.012f, 0.024f, MathF.Abs(direction.X + 0.35f));
-            return 0.9f * inside * (1f - bar);
+            float pane = MathF.Abs(Maths.Repeat(direction.X - PaneWidth / 2f, PanePitch) - PaneWidth / 2f);
+            bool isAcross = direction.X > 0f && direction.X < PanePitch * 3f;
+            return isAcross
+                ? WindowShare * high * (1f - Maths.SmoothStep(PaneWidth / 2f - 0.015f, PaneWidth / 2f, pane))
+                : 0f;
         }
     }
 }
