@@ -7,7 +7,7 @@ namespace Palvane.Art;
 /// </summary>
 public static class RoomReflections
 {
-    public const int Size = 128;
+    private const int Size = 128;
 
     // Short of 1, where a sample would wrap round to the other edge.
     private const float LastPlace = 0.9999f;
@@ -88,14 +88,16 @@ public static class RoomReflections
     /// <summary>Behind the camera lies the room, with a window; above, a ceiling with a strip light and a lamp.</summary>
     private readonly record struct Room(Color Ceiling, Color Wall, Color Floor, Color Lamp, Color Window)
     {
-        // The key light of the shoe's studio, which the lamp over it stands for.
         // The camera looks down on the shoe a little, so the floor's edge lies below it.
         private const float Horizon = -0.1f;
 
         private const float PaneWidth = 0.1f;
-        private const float WindowShare = 0.7f;
+
+        // How bright the window shines, where a lamp is 1.
+        private const float WindowLight = 0.7f;
         private const float PanePitch = 0.2f;
 
+        // The key light of the shoe's studio, which the lamp over it stands for.
         private static readonly Vector3 KeyLamp = Vector3.Normalize(new Vector3(0.25f, 0.49f, 0.835f));
 
         public Color Seen(Vector3 direction)
@@ -110,7 +112,7 @@ public static class RoomReflections
             colour = Color.Lerp(colour, Floor, 0.7f * (1f - Maths.SmoothStep(0.015f, 0.045f, MathF.Abs(up - 0.03f))));
             float window = WindowAt(direction);
             float lamp = MathF.Max(StripAt(direction), GlowAt(direction));
-            colour = Color.Lerp(Color.Lerp(colour, Window, window / WindowShare), Lamp, lamp);
+            colour = Color.Lerp(Color.Lerp(colour, Window, window / WindowLight), Lamp, lamp);
             return colour with { A = MathF.Max(window, lamp) };
         }
 
@@ -133,7 +135,7 @@ public static class RoomReflections
             float pane = MathF.Abs(Maths.Repeat(direction.X - PaneWidth / 2f, PanePitch) - PaneWidth / 2f);
             bool isAcross = direction.X > 0f && direction.X < PanePitch * 3f;
             return isAcross
-                ? WindowShare * high * (1f - Maths.SmoothStep(PaneWidth / 2f - 0.015f, PaneWidth / 2f, pane))
+                ? WindowLight * high * (1f - Maths.SmoothStep(PaneWidth / 2f - 0.015f, PaneWidth / 2f, pane))
                 : 0f;
         }
     }
