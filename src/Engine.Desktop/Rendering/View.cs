@@ -23,6 +23,7 @@ internal sealed class View
         Uniforms.SetColor("uSunColor", Lighting.SunColor);
         Uniforms.SetVector("uDirectionToSun", Lighting.DirectionToSun.AsVector4());
         Uniforms.SetTexture(Camera.DepthTextureProperty, camera.DepthTexture);
+        Uniforms.SetTexture("uSurroundings", Lighting.Surroundings);
     }
 
     public float DepthOf(Vector3 point) => Vector3.Transform(point, worldToCamera).Z;

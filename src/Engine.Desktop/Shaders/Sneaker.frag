@@ -15,12 +15,16 @@ uniform sampler2D _SessionDataTexture; // r: how much of the dirt is left
 uniform float _isGold;
 uniform float _Highlight;
 uniform float _Dim;
+uniform sampler2D uSurroundings;       // the room as a chrome ball shows it, in view space; a: its lamps
 
 const vec3 HALFWAY = vec3(0.1305, 0.2558, 0.9579);
 const vec3 GOLD = vec3(1.0, 0.78, 0.26);
 const vec3 HIGHLIGHT = vec3(1.0, 0.62, 0.04);
 const float DIMMED = 0.62;
 const float SHOULDER = 0.75;
+const float REFLECTED = 1.3;
+const float LAMPS = 1.2;
+const float METAL_BLUR = 1.6; // mipmap levels: metallic paint is a little rough, gloss a mirror
 
 // Staggered dimples, about six texels apart.
 float knit()
@@ -36,10 +40,11 @@ vec3 threadOver(vec3 paint)
     return dot(paint, vec3(0.21, 0.72, 0.07)) > 0.4 ? 0.45 * paint : mix(paint, vec3(1.0), 0.25);
 }
 
-// Two strip lights, mirrored in a glossy surface.
-float stripLights(float slope)
+// What a mirror with this normal shows of the room, blurred by roughness, in linear colour; a: its lamps.
+vec4 surroundings(vec3 normal, float blur)
 {
-    return 1.5 - smoothstep(0.05, 0.09, abs(slope - 0.4)) - 0.5 * smoothstep(0.02, 0.05, abs(slope + 0.25));
+    vec4 seen = textureLod(uSurroundings, normal.xy * 0.5 + 0.5, blur);
+    return vec4(REFLECTED * seen.rgb * seen.rgb, LAMPS * seen.a * seen.a);
 }
 
 vec3 lit(vec3 albedo, vec3 finish, vec3 normal, float rim)
@@ -57,16 +62,17 @@ vec3 lit(vec3 albedo, vec3 finish, vec3 normal, float rim)
     broad *= broad;
     float glint = broad * broad;
     glint *= glint;
-    float slope = normal.y + 0.35 * normal.x;
-    float band = smoothstep(0.0, 1.0, abs(2.0 * fract(1.5 * slope + 0.9) - 1.0));
-    band *= band;
+    vec4 seen = surroundings(normal, METAL_BLUR * finish.r);
+    vec3 room = seen.rgb;
+    float lamps = seen.a;
 
     vec3 matt = diffuse + sheen * glint * key + (0.04 + 0.6 * sheen) * rim * sky;
-    vec3 metal = (albedo * (0.3 + 1.15 * band + 0.4 * rim) + 0.2 * band * band * band) * sky
-        + 0.7 * glint * (albedo + 0.3) * key;
+    vec3 metal = (albedo * (0.12 + 1.1 * room + 0.3 * rim) + 0.3 * lamps * (albedo + 0.4)) * sky
+        + 0.5 * glint * (albedo + 0.3) * key;
     vec3 colour = mix(matt, metal, finish.r);
 #ifdef HAS_MetallicGlossMap
-    vec3 gloss = 0.9 * diffuse + (0.2 * stripLights(slope) + 0.4 * rim) * sky + 0.7 * smoothstep(0.8, 0.95, glint) * key;
+    float fresnel = 0.05 + 0.5 * rim;
+    vec3 gloss = 0.9 * diffuse + (fresnel * room + 0.5 * lamps) * sky + 0.7 * smoothstep(0.8, 0.95, glint) * key;
     vec3 leather = 0.85 * matt + 0.07 * broad * sky;
     colour += (gloss - matt) * finish.g + (leather - matt) * finish.b;
 #endif

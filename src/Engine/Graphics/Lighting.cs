@@ -9,4 +9,7 @@ public static class Lighting
 
     public static Color SunColor { get; set; } = new(0.42f, 0.39f, 0.34f);
     public static Vector3 DirectionToSun { get; set; } = new Vector3(0.25f, 0.8f, -0.55f).Normalized();
+
+    /// <summary>The room as a chrome ball in front of the camera shows it, which shiny paint reflects.</summary>
+    public static Texture2D? Surroundings { get; set; }
 }

@@ -69,7 +69,7 @@ public static class SneakerMaterials
 
     private static Material Gold()
     {
-        var material = new Material(Shader);
+        Material material = Finished("Metallic");
         material.Properties.SetFloat(GoldProperty, 1f);
         return material;
     }

@@ -9,6 +9,9 @@ namespace Palvane.Art;
 internal static class SneakerShading
 {
     private const float Shoulder = 0.75f;
+    private const float Reflected = 1.3f;
+    private const float Lamps = 1.2f;
+    private const float MetalBlur = 1.6f;
 
     private static readonly Vector3 Key = new(0.25f, 0.49f, 0.835f);
     private static readonly Vector3 Halfway = Vector3.Normalize(Key + Vector3.UnitZ);
@@ -50,21 +53,21 @@ internal static class SneakerShading
             return matt;
         }
 
-        float slope = normal.Y + 0.35f * normal.X;
-        float band = Square(Maths.SmoothStep(0f, 1f, MathF.Abs(2f * Maths.Repeat(1.5f * slope + 0.9f, 1f) - 1f)));
-        Vector3 mirrored = albedo * (0.3f + 1.15f * band + 0.4f * rim) + new Vector3(0.2f * band * Square(band));
-        Vector3 metal = mirrored * sky + 0.7f * glint * key * (albedo + new Vector3(0.3f));
-        float shine =
-            (0.2f * StripLights(slope) + 0.4f * rim) * sky + 0.7f * Maths.SmoothStep(0.8f, 0.95f, glint) * key;
-        Vector3 gloss = 0.9f * diffuse + new Vector3(shine);
+        Color seen = RoomReflections.SeenInWorkshop(normal, MetalBlur * finish.R);
+        Vector3 room = Reflected * Square(seen).ToVector().AsVector3();
+        float lamps = Lamps * seen.A * seen.A;
+        Vector3 metal =
+            (albedo * (new Vector3(0.12f + 0.3f * rim) + 1.1f * room) + 0.3f * lamps * (albedo + new Vector3(0.4f)))
+                * sky
+            + 0.5f * glint * key * (albedo + new Vector3(0.3f));
+        float fresnel = 0.05f + 0.5f * rim;
+        Vector3 shine = (fresnel * room + new Vector3(0.5f * lamps)) * sky;
+        Vector3 gloss = 0.9f * diffuse + shine + new Vector3(0.7f * Maths.SmoothStep(0.8f, 0.95f, glint) * key);
         Vector3 leather = 0.85f * matt + new Vector3(0.07f * broad * sky);
         return matt + (metal - matt) * finish.R + (gloss - matt) * finish.G + (leather - matt) * finish.B;
     }
 
-    private static float StripLights(float slope) =>
-        1.5f
-        - Maths.SmoothStep(0.05f, 0.09f, MathF.Abs(slope - 0.4f))
-        - 0.5f * Maths.SmoothStep(0.02f, 0.05f, MathF.Abs(slope + 0.25f));
-
     private static float Square(float value) => value * value;
+
+    private static Color Square(Color colour) => colour * colour;
 }

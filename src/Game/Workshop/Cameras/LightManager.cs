@@ -1,6 +1,9 @@
 namespace Palvane.Managers;
 
-/// <summary>The ambient light of the shop and of the workshop, and the light in the open shoe box.</summary>
+/// <summary>
+/// The ambient light of the shop and of the workshop, what shiny paint reflects in each, and the light in the open shoe
+/// box.
+/// </summary>
 public sealed class LightManager : MonoSingleton<LightManager>
 {
     private const float BoxLightHeight = 0.08f;
@@ -17,6 +20,7 @@ public sealed class LightManager : MonoSingleton<LightManager>
     public static LightManager Build()
     {
         var root = new SceneObject(nameof(LightManager));
+        Lighting.Surroundings = RoomReflections.Workshop;
         return root.Add(new LightManager { _placeShoeInBoxLight = BuildBoxLight(root.Transform) });
     }
 
@@ -26,9 +30,14 @@ public sealed class LightManager : MonoSingleton<LightManager>
         Lighting.EquatorColor = _equatorStoreColor;
         Lighting.GroundColor = _groundStoreColor;
         Lighting.SkyColor = _skyStoreColor;
+        Lighting.Surroundings = RoomReflections.Shop;
     }
 
-    public void SetLightningToGame() => Lighting.EquatorColor = Lighting.GroundColor = Lighting.SkyColor = _gameColor;
+    public void SetLightningToGame()
+    {
+        Lighting.EquatorColor = Lighting.GroundColor = Lighting.SkyColor = _gameColor;
+        Lighting.Surroundings = RoomReflections.Workshop;
+    }
 
     public void TogglePlaceShoeInBoxLight(bool enabled) => _placeShoeInBoxLight.Enabled = enabled;
 
