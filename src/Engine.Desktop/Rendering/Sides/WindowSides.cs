@@ -1,0 +1,158 @@
+using System.Runtime.InteropServices;
+
+namespace Palvane.Engine.Desktop;
+
+/// <summary>
+/// Fills the window beyond the picture with more of the world of the cameras that show past it. Each part is drawn at
+/// a lower resolution, only where it changed, so a still camera's sides cost nothing; on the way to the window they
+/// are dimmed and softened, and take nothing of the interface but its scrims.
+/// </summary>
+internal sealed class WindowSides(GL gl, PicturePainter painter, ShaderLibrary shaders) : IDisposable
+{
+    private const string ShaderName = "WindowSide";
+
+    /// <summary>Of the picture's own resolution. The sides are out of focus, and this quarters their cost.</summary>
+    private const float Resolution = 0.5f;
+
+    private readonly uint vertexArray = gl.GenVertexArray();
+    private readonly List<Camera> cameras = [];
+    private Side[] sides = [];
+    private (Letterbox Layout, int RenderWidth) fitted;
+    private Vector4 shade;
+    private bool showsWorld;
+    private int drawnVersions;
+
+    /// <summary>Rises whenever what the sides show changes.</summary>
+    public int Version { get; private set; }
+
+    /// <param name="windowCameras">In the order they draw in.</param>
+    /// <param name="shade">What the interface lays over the sides.</param>
+    public void Repaint(Letterbox layout, ReadOnlySpan<Camera> windowCameras, Vector4 shade, bool mayDrawRoughly)
+    {
+        Fit(layout);
+        cameras.Clear();
+        foreach (Camera camera in windowCameras)
+        {
+            if (camera.ShowsPastPicture)
+            {
+                cameras.Add(camera);
+            }
+        }
+
+        bool showsWorld = cameras.Count > 0 && sides.Length > 0;
+        if (showsWorld != this.showsWorld || shade != this.shade)
+        {
+            (this.showsWorld, this.shade) = (showsWorld, shade);
+            Version++;
+        }
+
+        if (!showsWorld)
+        {
+            return;
+        }
+
+        int versions = 0;
+        foreach (Side side in sides)
+        {
+            painter.Repaint(side.Picture, CollectionsMarshal.AsSpan(cameras), mayDrawRoughly, side.View);
+            versions += side.Picture.Version;
+        }
+
+        if (versions != drawnVersions)
+        {
+            drawnVersions = versions;
+            Version++;
+        }
+    }
+
+    /// <summary>Draws the sides into the window's bound framebuffer.</summary>
+    /// <returns>False when there is no world to show there.</returns>
+    public bool Present(Letterbox layout)
+    {
+        if (!showsWorld || layout != fitted.Layout)
+        {
+            return false;
+        }
+
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        ShaderProgram program = shaders.Plain(ShaderName);
+        program.Use();
+        program.Set("uWindowSize", new Vector4(layout.Window.Width, layout.Window.Height, 0f, 0f));
+        program.Set("uPicture", AsVector(layout.Picture));
+        program.Set("uShade", shade);
+        program.Set("uDusk", Letterbox.BorderColor.ToVector());
+        gl.BindVertexArray(vertexArray);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        foreach (Side side in sides)
+        {
+            gl.ClipTo(side.Area);
+            program.Set("uArea", AsVector(side.Area));
+            side.Picture.Texture.Bind(repeats: false, hasMipmaps: false);
+            gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+        }
+
+        return true;
+    }
+
+    public void Dispose()
+    {
+        Release();
+        gl.DeleteVertexArray(vertexArray);
+    }
+
+    private static Vector4 AsVector(PixelRect area) => new(area.X, area.Y, area.Width, area.Height);
+
+    /// <summary>Left and right of a wide window's picture, or below and above a tall one's.</summary>
+    private static IEnumerable<PixelRect> PartsBeyond(PixelRect picture, PixelRect window)
+    {
+        PixelRect[] parts =
+            picture.Width < window.Width
+                ?
+                [
+                    new(0, 0, picture.X, window.Height),
+                    new(picture.Right, 0, window.Width - picture.Right, window.Height),
+                ]
+                : [new(0, 0, window.Width, picture.Y), new(0, picture.Top, window.Width, window.Height - picture.Top)];
+        return parts.Where(part => !part.IsEmpty);
+    }
+
+    private void Fit(Letterbox layout)
+    {
+        if (fitted == (layout, Display.Width))
+        {
+            return;
+        }
+
+        Release();
+        fitted = (layout, Display.Width);
+        float scale = Display.Width / (float)layout.Picture.Width * Resolution;
+        sides =
+        [
+            .. PartsBeyond(layout.Picture, layout.Window)
+                .Select(area =>
+                {
+                    int width = Math.Max(1, (int)MathF.Ceiling(area.Width * scale));
+                    int height = Math.Max(1, (int)MathF.Ceiling(area.Height * scale));
+                    var view = SideView.Of(area, layout.Picture, new Vector2(width, height));
+                    return new Side(area, view, new Picture(gl, width, height));
+                }),
+        ];
+        drawnVersions = 0;
+        Version++;
+    }
+
+    private void Release()
+    {
+        foreach (Side side in sides)
+        {
+            side.Picture.Dispose();
+        }
+
+        sides = [];
+    }
+
+    /// <param name="Area">In the window's pixels.</param>
+    private readonly record struct Side(PixelRect Area, SideView View, Picture Picture);
+}
