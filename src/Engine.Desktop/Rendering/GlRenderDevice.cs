@@ -83,7 +83,7 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
         painter.Repaint(Frame, windowCameras, mayDrawRoughly: IsDrawnBySoftware);
         if (Layout.Picture != Layout.Window)
         {
-            sides.Repaint(Layout, windowCameras, painter.SideShade, mayDrawRoughly: IsDrawnBySoftware);
+            sides.Repaint(Layout, windowCameras, painter.SideShade, IsDrawnBySoftware);
         }
     }
 

@@ -11,8 +11,8 @@ internal sealed class WindowSides(GL gl, PicturePainter painter, ShaderLibrary s
 {
     private const string ShaderName = "WindowSide";
 
-    /// <summary>Of the picture's own resolution. The sides are out of focus, and this quarters their cost.</summary>
-    private const float Resolution = 0.5f;
+    /// <summary>Of the picture's own resolution. The sides are out of focus, and this cuts their cost ninefold.</summary>
+    private const float Resolution = 1f / 3f;
 
     private readonly uint vertexArray = gl.GenVertexArray();
     private readonly List<Camera> cameras = [];
@@ -21,13 +21,19 @@ internal sealed class WindowSides(GL gl, PicturePainter painter, ShaderLibrary s
     private Vector4 shade;
     private bool showsWorld;
     private int drawnVersions;
+    private int views;
+    private int frames;
 
     /// <summary>Rises whenever what the sides show changes.</summary>
     public int Version { get; private set; }
 
     /// <param name="windowCameras">In the order they draw in.</param>
     /// <param name="shade">What the interface lays over the sides.</param>
-    public void Repaint(Letterbox layout, ReadOnlySpan<Camera> windowCameras, Vector4 shade, bool mayDrawRoughly)
+    /// <param name="isDrawnBySoftware">
+    /// Then, while a camera moves, the sides take turns to be brought up to date, one a frame, and go without
+    /// anti-aliasing until it stops. The eye is on the picture, and a moving frame costs a software driver much less.
+    /// </param>
+    public void Repaint(Letterbox layout, ReadOnlySpan<Camera> windowCameras, Vector4 shade, bool isDrawnBySoftware)
     {
         Fit(layout);
         cameras.Clear();
@@ -51,10 +57,17 @@ internal sealed class WindowSides(GL gl, PicturePainter painter, ShaderLibrary s
             return;
         }
 
+        bool takesTurns = isDrawnBySoftware && HaveViewsMoved();
+        frames++;
         int versions = 0;
-        foreach (Side side in sides)
+        for (int index = 0; index < sides.Length; index++)
         {
-            painter.Repaint(side.Picture, CollectionsMarshal.AsSpan(cameras), mayDrawRoughly, side.View);
+            Side side = sides[index];
+            if (!takesTurns || index == frames % sides.Length)
+            {
+                painter.Repaint(side.Picture, CollectionsMarshal.AsSpan(cameras), isDrawnBySoftware, side.View);
+            }
+
             versions += side.Picture.Version;
         }
 
@@ -100,6 +113,19 @@ internal sealed class WindowSides(GL gl, PicturePainter painter, ShaderLibrary s
     {
         Release();
         gl.DeleteVertexArray(vertexArray);
+    }
+
+    private bool HaveViewsMoved()
+    {
+        var hash = new HashCode();
+        foreach (Camera camera in cameras)
+        {
+            hash.Add(camera.View * camera.Projection);
+        }
+
+        int shown = views;
+        views = hash.ToHashCode();
+        return views != shown;
     }
 
     private static Vector4 AsVector(PixelRect area) => new(area.X, area.Y, area.Width, area.Height);
