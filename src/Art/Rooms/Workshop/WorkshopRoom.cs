@@ -12,6 +12,10 @@ public sealed class WorkshopRoom
     {
         Root = new SceneObject(name, parent);
         Model.Build(buildRoom).Place("Room", Root.Transform);
+        foreach (float side in (float[])[-1f, 1f])
+        {
+            Model.Build(m => WorkshopFittings.SideShelves(m, side)).Place("Side Shelves", Root.Transform);
+        }
         DecorParent = new SceneObject("Decor", Root.Transform).Transform;
         Hangings = Model.Build(buildHangings).Place("Hangings", Root.Transform);
         Blueprint = Model.Build(WorkshopFittings.Blueprint).Place("Blueprint", Root.Transform);

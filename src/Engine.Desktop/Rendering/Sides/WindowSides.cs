@@ -131,7 +131,7 @@ internal sealed class WindowSides(GL gl, PicturePainter painter, ShaderLibrary s
     private static Vector4 AsVector(PixelRect area) => new(area.X, area.Y, area.Width, area.Height);
 
     /// <summary>Left and right of a wide window's picture, or below and above a tall one's.</summary>
-    private static IEnumerable<PixelRect> PartsBeyond(PixelRect picture, PixelRect window)
+    internal static IEnumerable<PixelRect> PartsBeyond(PixelRect picture, PixelRect window)
     {
         PixelRect[] parts =
             picture.Width < window.Width
