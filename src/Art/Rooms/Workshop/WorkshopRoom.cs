@@ -57,7 +57,7 @@ public sealed class WorkshopRoom
             m.Panel(Wall, WallZ, Fade.Between(0xFFC9A8, 0xFFE6CC));
             using (m.Lying(BenchY))
             {
-                m.Panel(Bench, 0f, Fade.Between(0xD48F4E, 0xF2BE7E));
+                m.Panel(DrawnBench, 0f, Fade.Between(0xD48F4E, 0xF2BE7E));
             }
         }
     }
