@@ -14,6 +14,15 @@ internal sealed class WindowSides(GL gl, PicturePainter painter, ShaderLibrary s
     /// <summary>Of the picture's own resolution. The sides are out of focus, and this cuts their cost ninefold.</summary>
     private const float Resolution = 1f / 3f;
 
+    /// <summary>
+    /// Once the cameras stop, the sides are brought up to date and smoothed in this many frames. After that each is
+    /// looked at again only every <see cref="StillRefreshFrames"/>, in turn: little changes there while the cameras
+    /// stand still, and even looking costs as much as working out a whole picture.
+    /// </summary>
+    private const int SettlingFrames = 2;
+
+    private const int StillRefreshFrames = 30;
+
     private readonly uint vertexArray = gl.GenVertexArray();
     private readonly List<Camera> cameras = [];
     private Side[] sides = [];
@@ -23,6 +32,7 @@ internal sealed class WindowSides(GL gl, PicturePainter painter, ShaderLibrary s
     private int drawnVersions;
     private int views;
     private int frames;
+    private int stillFrames;
 
     /// <summary>Rises whenever what the sides show changes.</summary>
     public int Version { get; private set; }
@@ -57,13 +67,13 @@ internal sealed class WindowSides(GL gl, PicturePainter painter, ShaderLibrary s
             return;
         }
 
-        bool takesTurns = isDrawnBySoftware && HaveViewsMoved();
+        stillFrames = HaveViewsMoved() ? 0 : stillFrames + 1;
         frames++;
         int versions = 0;
         for (int index = 0; index < sides.Length; index++)
         {
             Side side = sides[index];
-            if (!takesTurns || index == frames % sides.Length)
+            if (IsDue(index, isDrawnBySoftware))
             {
                 painter.Repaint(side.Picture, CollectionsMarshal.AsSpan(cameras), isDrawnBySoftware, side.View);
             }
@@ -113,6 +123,16 @@ internal sealed class WindowSides(GL gl, PicturePainter painter, ShaderLibrary s
     {
         Release();
         gl.DeleteVertexArray(vertexArray);
+    }
+
+    private bool IsDue(int side, bool isDrawnBySoftware)
+    {
+        if (stillFrames == 0)
+        {
+            return !isDrawnBySoftware || side == frames % sides.Length;
+        }
+
+        return stillFrames <= SettlingFrames || stillFrames % StillRefreshFrames == side;
     }
 
     private bool HaveViewsMoved()
@@ -166,6 +186,9 @@ internal sealed class WindowSides(GL gl, PicturePainter painter, ShaderLibrary s
                 }),
         ];
         drawnVersions = 0;
+
+        // New pictures are blank, so they count as moved.
+        views = 0;
         Version++;
     }
 
