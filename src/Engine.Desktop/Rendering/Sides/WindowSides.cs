@@ -34,6 +34,12 @@ internal sealed class WindowSides(GL gl, PicturePainter painter, ShaderLibrary s
     private int frames;
     private int stillFrames;
 
+    // The sides as the window shows them, dimmed, at its size. Working that out costs a software driver a good share
+    // of a frame, so it is done only when they change; the window then takes a plain copy, which costs little.
+    private GlTexture? finished;
+    private uint finishedFramebuffer;
+    private int? finishedVersion;
+
     /// <summary>Rises whenever what the sides show changes.</summary>
     public int Version { get; private set; }
 
@@ -88,7 +94,7 @@ internal sealed class WindowSides(GL gl, PicturePainter painter, ShaderLibrary s
         }
     }
 
-    /// <summary>Draws the sides into the window's bound framebuffer.</summary>
+    /// <summary>Copies the sides into the window's framebuffer.</summary>
     /// <returns>False when there is no world to show there.</returns>
     public bool Present(Letterbox layout)
     {
@@ -97,6 +103,32 @@ internal sealed class WindowSides(GL gl, PicturePainter painter, ShaderLibrary s
             return false;
         }
 
+        if (finishedVersion != Version)
+        {
+            Finish(layout);
+            finishedVersion = Version;
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, finishedFramebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        foreach (Side side in sides)
+        {
+            gl.Blit(side.Area, side.Area, ClearBufferMask.ColorBufferBit);
+        }
+
+        return true;
+    }
+
+    public void Dispose()
+    {
+        Release();
+        gl.DeleteVertexArray(vertexArray);
+    }
+
+    private void Finish(Letterbox layout)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, finishedFramebuffer);
+        gl.Viewport(0, 0, (uint)layout.Window.Width, (uint)layout.Window.Height);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
@@ -115,14 +147,6 @@ internal sealed class WindowSides(GL gl, PicturePainter painter, ShaderLibrary s
             side.Picture.Texture.Bind(repeats: false, hasMipmaps: false);
             gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
         }
-
-        return true;
-    }
-
-    public void Dispose()
-    {
-        Release();
-        gl.DeleteVertexArray(vertexArray);
     }
 
     private bool IsDue(int side, bool isDrawnBySoftware)
@@ -186,6 +210,16 @@ internal sealed class WindowSides(GL gl, PicturePainter painter, ShaderLibrary s
                 }),
         ];
         drawnVersions = 0;
+        finished = new GlTexture(gl, layout.Window.Width, layout.Window.Height);
+        finishedFramebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, finishedFramebuffer);
+        gl.FramebufferTexture(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            finished.Handle,
+            0
+        );
+        finishedVersion = null;
 
         // New pictures are blank, so they count as moved.
         views = 0;
@@ -197,6 +231,13 @@ internal sealed class WindowSides(GL gl, PicturePainter painter, ShaderLibrary s
         foreach (Side side in sides)
         {
             side.Picture.Dispose();
+        }
+
+        if (finished is not null)
+        {
+            gl.DeleteFramebuffer(finishedFramebuffer);
+            finished.Dispose();
+            finished = null;
         }
 
         sides = [];
