@@ -23,12 +23,16 @@ internal sealed class CameraPass(
     private int worldSteps;
     private int firstOpenModel;
 
-    public void Record(Camera camera, ChangeMap changes)
+    /// <summary>What the camera's overlays lay over the window beyond the picture.</summary>
+    public Vector4 SideShade => overlays.SideShade;
+
+    /// <param name="side">With one, only the camera's world, as a part of the window beyond its picture sees it.</param>
+    public void Record(Camera camera, ChangeMap changes, SideView? side = null)
     {
         models.Clear();
         steps.Clear();
         firstOpenModel = 0;
-        view.LookThrough(camera);
+        view.LookThrough(camera, side);
 
         background = camera.Background;
         if (background is { } color)
@@ -36,7 +40,7 @@ internal sealed class CameraPass(
             changes.Stamp(view.Whole, HashCode.Combine(color));
         }
 
-        depthTarget = camera.DepthTexture is { } depth ? copies.Of(depth).Picture : null;
+        depthTarget = camera.DepthTexture is { } depth && side is null ? copies.Of(depth).Picture : null;
         if (depthTarget is not null)
         {
             changes.Stamp(view.Whole, HashCode.Combine(depthTarget));
@@ -44,7 +48,11 @@ internal sealed class CameraPass(
 
         RecordWorld(camera, changes);
         worldSteps = steps.Count;
-        RecordOverlays(camera, changes);
+        overlays.Clear();
+        if (side is null)
+        {
+            RecordOverlays(camera, changes);
+        }
     }
 
     public void Draw(PixelRect region)
@@ -119,7 +127,6 @@ internal sealed class CameraPass(
 
     private void RecordOverlays(Camera camera, ChangeMap changes)
     {
-        overlays.Clear();
         for (int index = 0; index < camera.Overlays.Count; index++)
         {
             overlays.Clip = null;

@@ -11,6 +11,7 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
     private readonly GL gl;
     private readonly DeviceCopies copies;
     private readonly PicturePainter painter;
+    private readonly WindowSides sides;
     private readonly List<Camera> cameras = [];
     private Picture? frame;
 
@@ -19,6 +20,7 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
         this.gl = gl;
         copies = new DeviceCopies(gl);
         painter = new PicturePainter(gl, copies);
+        sides = new WindowSides(gl, painter, new ShaderLibrary(gl));
         IsDrawnBySoftware = SoftwareRenderers.Any(name => Info.Name.Contains(name, StringComparison.OrdinalIgnoreCase));
     }
 
@@ -46,6 +48,12 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
         }
     }
 
+    /// <summary>Where the picture lies in the window, which shows more of the world beyond it.</summary>
+    public Letterbox Layout { get; set; }
+
+    /// <summary>Rises whenever what the window shows changes.</summary>
+    public int Version => Frame.Version + sides.Version;
+
     public void RenderFrame()
     {
         RenderTargets();
@@ -69,8 +77,15 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
     public bool IsDrawnBySoftware { get; }
 
     /// <summary>The second half of a frame: the running cameras that draw to the window.</summary>
-    public void RenderWindow() =>
-        painter.Repaint(Frame, RunningCameras(withTarget: false), mayDrawRoughly: IsDrawnBySoftware);
+    public void RenderWindow()
+    {
+        ReadOnlySpan<Camera> windowCameras = RunningCameras(withTarget: false);
+        painter.Repaint(Frame, windowCameras, mayDrawRoughly: IsDrawnBySoftware);
+        if (Layout.Picture != Layout.Window)
+        {
+            sides.Repaint(Layout, windowCameras, painter.SideShade, IsDrawnBySoftware);
+        }
+    }
 
     public void Render(Camera camera)
     {
@@ -96,20 +111,21 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
     }
 
     /// <summary>Puts the frame last drawn into the window's back buffer.</summary>
-    public void Present(Letterbox layout)
+    public void Present()
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.Viewport(0, 0, (uint)layout.Window.Width, (uint)layout.Window.Height);
-        if (layout.Picture != layout.Window)
+        gl.Viewport(0, 0, (uint)Layout.Window.Width, (uint)Layout.Window.Height);
+        if (Layout.Picture != Layout.Window && !sides.Present(Layout))
         {
-            gl.Fill(layout.Window, Letterbox.BorderColor);
+            gl.Fill(Layout.Window, Letterbox.BorderColor);
         }
 
-        Frame.CopyToWindow(layout.Picture);
+        Frame.CopyToWindow(Layout.Picture);
     }
 
     public void Dispose()
     {
+        sides.Dispose();
         copies.Dispose();
         frame?.Dispose();
     }

@@ -22,12 +22,21 @@ internal sealed class PicturePainter
         depthCopy = new DepthCopy(gl, shaders);
     }
 
+    /// <summary>What the cameras last drawn lay over the window beyond their picture, as premultiplied colour.</summary>
+    public Vector4 SideShade { get; private set; }
+
     /// <summary>Afterwards the picture shows these cameras and nothing else.</summary>
     /// <param name="mayDrawRoughly">
     /// Whether the picture may go without anti-aliasing while a camera moves. When they stop, all of it is drawn
     /// smoothly again.
     /// </param>
-    public void Repaint(Picture picture, ReadOnlySpan<Camera> cameras, bool mayDrawRoughly = false)
+    /// <param name="side">With one, the picture is a part of the window beyond the cameras' own picture.</param>
+    public void Repaint(
+        Picture picture,
+        ReadOnlySpan<Camera> cameras,
+        bool mayDrawRoughly = false,
+        SideView? side = null
+    )
     {
         bool isRough = HaveViewsMoved(picture, cameras) && mayDrawRoughly;
         if (picture.IsRough && !isRough)
@@ -36,7 +45,7 @@ internal sealed class PicturePainter
             picture.BeginSmoothing();
         }
 
-        Record(cameras, picture.Changes);
+        Record(cameras, picture.Changes, side);
         foreach (PixelRect region in picture.Changes.TakeChangedRegions())
         {
             picture.BeginDrawing(isRough);
@@ -78,16 +87,21 @@ internal sealed class PicturePainter
         return shown is not null && shown != picture.Views;
     }
 
-    private void Record(ReadOnlySpan<Camera> cameras, ChangeMap changes)
+    private void Record(ReadOnlySpan<Camera> cameras, ChangeMap changes, SideView? side = null)
     {
         while (passes.Count < cameras.Length)
         {
             passes.Add(new CameraPass(gl, models, quads, copies, depthCopy));
         }
 
+        Vector4 shade = Vector4.Zero;
         for (int index = 0; index < cameras.Length; index++)
         {
-            passes[index].Record(cameras[index], changes);
+            passes[index].Record(cameras[index], changes, side);
+            Vector4 over = passes[index].SideShade;
+            shade = over + shade * (1f - over.W);
         }
+
+        SideShade = shade;
     }
 }

@@ -10,11 +10,12 @@ internal sealed class View
     public ShaderProperties Uniforms { get; } = new();
     public PixelRect Whole => new(0, 0, (int)pixelSize.X, (int)pixelSize.Y);
 
-    public void LookThrough(Camera camera)
+    /// <param name="side">With one, the view of a part of the window beyond the camera's picture.</param>
+    public void LookThrough(Camera camera, SideView? side = null)
     {
         worldToCamera = camera.View;
-        pixelSize = camera.PixelSize;
-        ViewProjection = worldToCamera * camera.Projection;
+        pixelSize = side?.PixelSize ?? camera.PixelSize;
+        ViewProjection = worldToCamera * camera.Projection * (side?.Reframe ?? Matrix4x4.Identity);
         Uniforms.SetFloat("uTime", Time.Now);
         Uniforms.SetVector("uCameraPosition", camera.Transform.Position.AsVector4());
         Uniforms.SetColor("uSkyColor", Lighting.SkyColor);

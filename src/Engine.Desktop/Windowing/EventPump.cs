@@ -22,6 +22,12 @@ internal sealed unsafe class EventPump(GameWindow window)
 
     private Vector2? pointer;
 
+    /// <summary>The button went down beside the picture, where it does nothing until it comes up again.</summary>
+    private bool isPressBesidePicture;
+
+    private bool IsPointerOnPicture =>
+        pointer is { X: >= 0f, Y: >= 0f } point && point.X < Display.Width && point.Y < Display.Height;
+
     public void Pump()
     {
         SDL_Event next;
@@ -77,14 +83,18 @@ internal sealed unsafe class EventPump(GameWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 MovePointer(input.button.x, input.button.y);
-                Input.Enqueue(new InputEvent.PointerPressed());
+                Press();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.Enqueue(new InputEvent.PointerReleased());
+                Release();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 MovePointer(input.wheel.mouse_x, input.wheel.mouse_y);
-                Input.Enqueue(new InputEvent.WheelTurned(input.wheel.y));
+                if (IsPointerOnPicture)
+                {
+                    Input.Enqueue(new InputEvent.WheelTurned(input.wheel.y));
+                }
+
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
                 PressKey(input.key);
@@ -92,6 +102,30 @@ internal sealed unsafe class EventPump(GameWindow window)
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 Input.Enqueue(new InputEvent.TextTyped(input.text.GetText() ?? ""));
                 break;
+        }
+    }
+
+    private void Press()
+    {
+        if (IsPointerOnPicture)
+        {
+            Input.Enqueue(new InputEvent.PointerPressed());
+        }
+        else
+        {
+            isPressBesidePicture = true;
+        }
+    }
+
+    private void Release()
+    {
+        if (isPressBesidePicture)
+        {
+            isPressBesidePicture = false;
+        }
+        else
+        {
+            Input.Enqueue(new InputEvent.PointerReleased());
         }
     }
 

@@ -63,7 +63,7 @@ public sealed unsafe class GameWindow : IDisposable
         (int width, int height) = layout.RenderSize;
         if (layout != Layout || width != Display.Width)
         {
-            Layout = layout;
+            Layout = window.Device.Layout = layout;
             Invalidate();
             Display.Resize(width, height);
         }
@@ -79,11 +79,11 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows the frame last drawn, unless the window shows it already.</summary>
     public void Present()
     {
-        if (shownVersion != window.Device.Frame.Version || swapsOwed > 0)
+        if (shownVersion != window.Device.Version || swapsOwed > 0)
         {
             swapsOwed = Math.Max(0, swapsOwed - 1);
-            shownVersion = window.Device.Frame.Version;
-            window.Device.Present(Layout);
+            shownVersion = window.Device.Version;
+            window.Device.Present();
             SDL_GL_SwapWindow(window.Handle);
         }
     }

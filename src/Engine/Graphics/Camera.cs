@@ -38,6 +38,12 @@ public sealed class Camera : Component
 
     public LayerMask VisibleLayers { get; set; } = LayerMask.Everything;
 
+    /// <summary>
+    /// Where the window is wider or taller than the picture, it shows more of this camera's world beyond the picture,
+    /// dimmed and without overlays. Nothing there answers the pointer.
+    /// </summary>
+    public bool ShowsPastPicture { get; set; }
+
     /// <summary>With none, the camera draws to the window.</summary>
     public RenderTexture? Target { get; set; }
 

@@ -16,11 +16,22 @@ public sealed class DrawList
     /// <summary>The screen rectangle, in pixels, outside which what is added next is cut off.</summary>
     public Rect? Clip { get; set; }
 
+    /// <summary>What the overlay lays over the window beyond the picture, as premultiplied colour.</summary>
+    public Vector4 SideShade { get; private set; }
+
     public void Clear()
     {
         vertices.Clear();
         batches.Clear();
         Clip = null;
+        SideShade = Vector4.Zero;
+    }
+
+    /// <summary>Lays a colour over what the window shows beyond the picture, on top of what lies there already.</summary>
+    public void ShadeSides(Color color)
+    {
+        Vector4 over = (color with { A = 1f }).ToVector() * color.A;
+        SideShade = over + SideShade * (1f - over.W);
     }
 
     /// <summary>The corners go round the quad; both sides are drawn.</summary>

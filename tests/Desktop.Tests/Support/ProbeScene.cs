@@ -17,6 +17,8 @@ internal sealed class ProbeScene : Component
 
     private ScrollView list = null!;
     private int clicks;
+    private int presses;
+    private int wheelTurns;
 
     public static void Load()
     {
@@ -32,8 +34,12 @@ internal sealed class ProbeScene : Component
 
     protected override void Update()
     {
+        presses += Input.WasPressed ? 1 : 0;
+        wheelTurns += Input.WheelNotches != 0f ? 1 : 0;
         if (Input.PressedKey == Key.Enter)
         {
+            Console.WriteLine($"presses {presses}");
+            Console.WriteLine($"wheel turns {wheelTurns}");
             Console.WriteLine($"clicks {clicks}");
             Console.WriteLine($"scrolled {Maths.RoundToInt(100f * (1f - list.VerticalNormalizedPosition))}");
         }

@@ -66,6 +66,34 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void Nothing_beside_the_picture_answers_the_pointer()
+    {
+        const int Border = 180;
+        var size = new Vector2(540f, 960f);
+        desktop.DoToWindow($"windowsize {size.X + 2 * Border} {size.Y}");
+        Assert.Equal("540x960", probe.Await("size"));
+        Vector2 list = ProbeScene.ListCentre * size + new Vector2(Border, 0f);
+
+        // A press beside the list that drags up across it, then a click and a turn of the wheel on the other side.
+        desktop.MovePointer(new Vector2(Border / 2f, list.Y));
+        desktop.Do("mousedown 1");
+        desktop.MovePointer(list);
+        desktop.MovePointer(list - new Vector2(0f, 150f));
+        desktop.Do("mouseup 1");
+        desktop.MovePointer(new Vector2(Border + size.X + Border / 2f, list.Y));
+        desktop.Do("click 1 click 4 click 5");
+
+        Assert.Equal(0, Ask("presses"));
+        Assert.Equal("0", probe.Await("wheel turns"));
+        Assert.Equal("0", probe.Await("scrolled"));
+
+        desktop.MovePointer(ProbeScene.ButtonCentre * size + new Vector2(Border, 0f));
+        desktop.Do("click 1");
+        Assert.Equal(1, Ask("presses"));
+        Assert.Equal("1", probe.Await("clicks"));
+    }
+
+    [Fact]
     public void Losing_focus_is_a_pause()
     {
         desktop.MovePointer(2f * StartSize);

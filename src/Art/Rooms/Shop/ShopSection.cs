@@ -9,6 +9,7 @@ public sealed record ShopSection(int Index, IReadOnlyList<ShopSection.Row> Rows)
     private const float CameraHeight = 5.7f;
     private const float CameraDistance = 27.5f;
     private const float Lens = 43.98f;
+    private const float OuterReach = 3f * SectionWidth;
 
     public float CentreX => Index * SectionWidth;
 
@@ -20,10 +21,13 @@ public sealed record ShopSection(int Index, IReadOnlyList<ShopSection.Row> Rows)
         from column in Enumerable.Range(0, Columns)
         select SlotAt(row, column);
 
-    /// <summary>Where its wall and floor begin, from its centre. The outer sections run on past the picture.</summary>
-    internal float Left => Index == 0 ? -SectionWidth : -SectionWidth / 2f;
+    /// <summary>
+    /// Where its wall and floor begin, from its centre. The outer sections run on past the picture, as far as the sides
+    /// of a wide window see.
+    /// </summary>
+    internal float Left => Index == 0 ? -OuterReach : -SectionWidth / 2f;
 
-    internal float Right => Index == Sections.Count - 1 ? SectionWidth : SectionWidth / 2f;
+    internal float Right => Index == Sections.Count - 1 ? OuterReach : SectionWidth / 2f;
 
     /// <summary>The section's whole width between two heights, or two depths.</summary>
     internal Rect Across(float from, float to) => Rect.FromMinMax(new Vector2(Left, from), new Vector2(Right, to));

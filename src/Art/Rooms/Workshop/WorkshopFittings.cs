@@ -10,6 +10,9 @@ internal static class WorkshopFittings
     private const float ShelfDepth = 0.5f;
     private const float CanPitch = 0.47f;
 
+    /// <summary>Beyond what any shot shows in a 9:16 picture.</summary>
+    private const float SideShelfX = 11.2f;
+
     private static readonly Rect Sheet = Rect.FromMinMax(new Vector2(-3.5f, 0.75f), new Vector2(3.5f, 3.7f));
 
     public static void PaintShelf(Modeller m)
@@ -32,6 +35,15 @@ internal static class WorkshopFittings
 
         Tape(m, x: 3.1f, y: 3.15f, Pink);
         Tape(m, x: 3.1f, y: 2.3f, Sky.Lit(0.25f));
+    }
+
+    /// <summary>Shelves of paint on the wall to one side, which only the sides of a wide window see.</summary>
+    /// <param name="side">-1 for the left, 1 for the right.</param>
+    public static void SideShelves(Modeller m, float side)
+    {
+        Cans(m, x: side * SideShelfX, y: 4.5f, side < 0f ? Rainbow : [.. Rainbow.Reverse()]);
+        Cans(m, x: side * SideShelfX, y: 2.4f, [Sun, Cherry, Sky, Leaf]);
+        Tape(m, x: side * (SideShelfX + 2.2f), y: 3.4f, side < 0f ? Pink : Sky.Lit(0.25f));
     }
 
     public static void Blueprint(Modeller m)

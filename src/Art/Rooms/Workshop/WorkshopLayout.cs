@@ -6,6 +6,9 @@ public static class WorkshopLayout
     public const float WallZ = 10.6f;
     public const float BenchY = -0.06f;
 
+    /// <summary>The wall and the bench are drawn on past the picture, as far as the sides of a wide window see.</summary>
+    private const float HalfWidth = 30f;
+
     /// <summary>A shoe carried at this height clears the other shoe and the side of the box.</summary>
     public const float CarryHeight = 2f;
 
@@ -30,10 +33,16 @@ public static class WorkshopLayout
     /// <summary>In x and z.</summary>
     public static readonly Rect Mat = Rect.FromMinMax(new Vector2(-3.3f, -0.8f), new Vector2(3.3f, 8.6f));
 
-    /// <summary>In x and z.</summary>
+    /// <summary>In x and z: the bench that things lie on.</summary>
     public static readonly Rect Bench = Rect.FromMinMax(new Vector2(-8f, -12f), new Vector2(8f, WallZ));
 
-    public static readonly Rect Wall = Rect.FromMinMax(new Vector2(-8f, BenchY), new Vector2(8f, 9f));
+    /// <summary>In x and z: the bench as it is drawn.</summary>
+    internal static readonly Rect DrawnBench = Rect.FromMinMax(
+        new Vector2(-HalfWidth, Bench.Y),
+        new Vector2(HalfWidth, Bench.Max.Y)
+    );
+
+    public static readonly Rect Wall = Rect.FromMinMax(new Vector2(-HalfWidth, BenchY), new Vector2(HalfWidth, 9f));
     public static readonly Rect Pegboard = Rect.FromMinMax(new Vector2(-3.72f, 0.55f), new Vector2(3.72f, 5.55f));
 
     internal const float PegboardZ = WallZ - 0.1f;

@@ -12,6 +12,10 @@ public sealed class WorkshopRoom
     {
         Root = new SceneObject(name, parent);
         Model.Build(buildRoom).Place("Room", Root.Transform);
+        foreach (float side in (float[])[-1f, 1f])
+        {
+            Model.Build(m => WorkshopFittings.SideShelves(m, side)).Place("Side Shelves", Root.Transform);
+        }
         DecorParent = new SceneObject("Decor", Root.Transform).Transform;
         Hangings = Model.Build(buildHangings).Place("Hangings", Root.Transform);
         Blueprint = Model.Build(WorkshopFittings.Blueprint).Place("Blueprint", Root.Transform);
@@ -53,7 +57,7 @@ public sealed class WorkshopRoom
             m.Panel(Wall, WallZ, Fade.Between(0xFFC9A8, 0xFFE6CC));
             using (m.Lying(BenchY))
             {
-                m.Panel(Bench, 0f, Fade.Between(0xD48F4E, 0xF2BE7E));
+                m.Panel(DrawnBench, 0f, Fade.Between(0xD48F4E, 0xF2BE7E));
             }
         }
     }

@@ -36,8 +36,9 @@ internal static class WorkshopSurfaces
     public static void BenchTop(Modeller m, Covering top)
     {
         using Modeller.Scope level = m.Lying(BenchY);
-        m.Tiles(Bench, 0f, top);
-        m.EdgeShadow(Rounded(new Rect(Bench.X, WallZ - 0.15f, Bench.Width, 0.2f), 0.05f, steps: 1), 0f, softness: 0.8f);
+        m.Tiles(DrawnBench, 0f, top);
+        var back = new Rect(DrawnBench.X, WallZ - 0.15f, DrawnBench.Width, 0.2f);
+        m.EdgeShadow(Rounded(back, 0.05f, steps: 1), 0f, softness: 0.8f);
     }
 
     /// <param name="print">Paints the face, in the x and z of <see cref="Mat"/>.</param>

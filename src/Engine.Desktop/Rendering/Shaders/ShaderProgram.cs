@@ -74,6 +74,18 @@ internal sealed unsafe class ShaderProgram
     /// <summary>For the renderer's own shaders, whose samplers take the texture units in order.</summary>
     public void Use() => gl.UseProgram(handle);
 
+    /// <summary>Gives a uniform of one of the renderer's own shaders its value, once it is in use.</summary>
+    public void Set(string name, Vector4 value)
+    {
+        foreach (Uniform uniform in values)
+        {
+            if (uniform.Name == name)
+            {
+                Set(uniform, value);
+            }
+        }
+    }
+
     private static Texture2D DefaultTexture(string name) =>
         name switch
         {

@@ -119,6 +119,10 @@ internal sealed class CanvasPainter
     {
         toWorld = graphic.Transform.LocalToWorld;
         tint = graphic.Tint * new Color(1f, 1f, 1f, alpha * graphic.Alpha);
+        if (graphic.ReachesPastPicture)
+        {
+            list.ShadeSides(graphic.Color with { A = 1f } * tint);
+        }
         if (tint.A > 0f && !IsOutOfSight(graphic.RectTransform.Rect))
         {
             graphic.Paint(this);

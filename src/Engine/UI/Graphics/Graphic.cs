@@ -29,6 +29,12 @@ public abstract class Graphic : Component
     /// <summary>Whether the rectangle catches the pointer, however transparent it is.</summary>
     public bool IsRaycastTarget { get; set; } = true;
 
+    /// <summary>
+    /// Lays the graphic's colour over the window beyond the picture too, as a scrim should dim all that the window
+    /// shows.
+    /// </summary>
+    public bool ReachesPastPicture { get; set; }
+
     /// <summary>How far beyond the rectangle the pointer is still caught.</summary>
     public Margins HitPadding { get; set; }
 

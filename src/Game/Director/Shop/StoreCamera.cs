@@ -29,6 +29,7 @@ public sealed class StoreCamera : ZoomableCamera
         {
             Background = Palette.Night,
             VisibleLayers = LayerMask.Of(GameLayers.Default, GameLayers.Store),
+            ShowsPastPicture = true,
         };
         return root.Add(
             new StoreCamera

@@ -84,6 +84,7 @@ public sealed partial class CameraManager
                 Order = EnvironmentOrder,
                 Background = Palette.Night,
                 VisibleLayers = LayerMask.Of(GameLayers.Room),
+                ShowsPastPicture = true,
             }
         );
 

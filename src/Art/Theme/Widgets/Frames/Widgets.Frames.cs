@@ -6,8 +6,13 @@ public static partial class Widgets
 
     public static Image AddPanel(this Component? parent) => parent.AddPlate(Plates.Panel).Solid();
 
-    /// <summary>Dims the screen and takes every click.</summary>
-    public static Image AddScrim(this Component? parent) => parent.AddPlate(null, Palette.Scrim).Solid();
+    /// <summary>Dims the screen, and the window beside it, and takes every click.</summary>
+    public static Image AddScrim(this Component? parent)
+    {
+        Image scrim = parent.AddPlate(null, Palette.Scrim).Solid();
+        scrim.ReachesPastPicture = true;
+        return scrim;
+    }
 
     /// <summary>The sheet from the tabs down to the foot of the screen.</summary>
     public static Image AddTray(this Component? parent, float y = 521f) =>
