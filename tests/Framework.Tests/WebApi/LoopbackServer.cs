@@ -9,6 +9,12 @@ namespace Palvane.Framework.Tests;
 /// <summary>A real HTTP server that records what it gets and answers each path as told. Other paths never answer.</summary>
 internal sealed class LoopbackServer
 {
+    /// <summary>
+    /// Bound and never listening, for as long as the test runs: a connection to it is refused, and no other program
+    /// can come to listen on its port, as one could on a port that was only found free.
+    /// </summary>
+    private static readonly Socket Refuser = BindRefuser();
+
     private readonly HttpListener listener = new();
     private readonly ConcurrentDictionary<string, (int Status, byte[] Body)> answers = [];
 
@@ -23,11 +29,22 @@ internal sealed class LoopbackServer
     public ConcurrentQueue<Received> Requests { get; } = [];
     public Received Last => Requests.Last();
 
-    public static string UnusedUrl()
+    /// <summary>An address at which every connection is refused.</summary>
+    public static string RefusingUrl { get; } = $"http://{Refuser.LocalEndPoint}";
+
+    private static string UnusedUrl()
     {
         using var probe = new TcpListener(IPAddress.Loopback, port: 0);
         probe.Start();
         return $"http://{probe.LocalEndpoint}";
+    }
+
+    private static Socket BindRefuser()
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        socket.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.ReuseAddress, false);
+        socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        return socket;
     }
 
     public void Answer(string path, string body, int status = 200) =>

@@ -32,7 +32,7 @@ internal sealed partial class ShoeClient : DataHandler<ShoeData, ExpiringToken, 
     public ShoeClient(HeadlessHost host, bool hasKey = true, bool enciphersCache = true)
     {
         this.host = host;
-        _serviceHosts = [new("test", Server.Url), new("down", LoopbackServer.UnusedUrl())];
+        _serviceHosts = [new("test", Server.Url), new("down", LoopbackServer.RefusingUrl)];
         _hostName = "test";
         _apiVersion = "2";
         _clientSecret = "hush-client";
