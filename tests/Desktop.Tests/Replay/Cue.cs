@@ -9,8 +9,14 @@ internal sealed record Cue(int X, int Y, int Width, int Height, byte[] Colours)
     /// <summary>How far a channel may stray and the pixel still count as the same: the two renderers smooth edges apart.</summary>
     private const int ChannelTolerance = 48;
 
+    /// <summary>The share of the block's pixels that must be the same, unless the cue asks for more.</summary>
+    private const float UsualAgreementNeeded = 0.9f;
+
+    /// <summary>How far above a picture that must not pass for the cue the agreement is asked to be.</summary>
+    private const float AgreementMargin = 0.02f;
+
     /// <summary>The share of the block's pixels that must be the same.</summary>
-    private const float AgreementNeeded = 0.9f;
+    public float AgreementNeeded { get; private init; } = UsualAgreementNeeded;
 
     /// <summary>Copies the block out of a frame whose first row is its bottom.</summary>
     public static Cue Of(Texture2D frame, int x, int y, int width, int height)
@@ -33,8 +39,28 @@ internal sealed record Cue(int X, int Y, int Width, int Height, byte[] Colours)
         return new Cue(x, y, width, height, colours);
     }
 
-    /// <param name="shown">The same block of the real window, in the same layout.</param>
     public bool IsSeenIn(float agreement) => agreement >= AgreementNeeded;
+
+    /// <summary>
+    /// The same cue, asked to agree more closely than <paramref name="lookalike"/> does: a picture in which the step
+    /// would still fail, such as the last frame of a screen that fades out and takes presses until it has gone.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The look-alike is too close to tell apart.</exception>
+    public Cue Unlike(byte[] lookalike)
+    {
+        float needed = Math.Max(AgreementNeeded, Agreement(lookalike) + AgreementMargin);
+        if (needed > 1f)
+        {
+            throw new InvalidOperationException(
+                $"The cue {this} cannot be told apart from a picture that must not pass."
+            );
+        }
+
+        return this with
+        {
+            AgreementNeeded = needed,
+        };
+    }
 
     public float Agreement(byte[] shown)
     {

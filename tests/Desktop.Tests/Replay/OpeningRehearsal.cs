@@ -150,9 +150,8 @@ internal static class OpeningRehearsal
 
     public static void Box(Rehearsal game)
     {
-        game.Host.RunFor(1f);
         Vector3 box = LevelManager.Instance.ShoeBox.Transform.Position;
-        game.Click(PointAt(box + Vector3.Up), "the box");
+        game.ClickBehindInterface(() => PointAt(box + Vector3.Up), "the box", settlingSeconds: 1f);
         game.Host.RunFor(1.5f);
         foreach (Shoe shoe in Scene.Find<BoxingController>()!.GetShoeInstances())
         {

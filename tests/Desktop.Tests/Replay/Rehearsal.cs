@@ -56,6 +56,34 @@ internal sealed class Rehearsal
         host.Player.Click(point);
     }
 
+    /// <summary>
+    /// Waits until no part of the interface lies over the point, then a while longer, and clicks it. A closing screen
+    /// still takes presses in the frames in which it fades out, so the cue must not pass for the last of those.
+    /// </summary>
+    /// <param name="point">Where the thing to click is in each frame.</param>
+    public void ClickBehindInterface(Func<Vector2> point, string name, float settlingSeconds)
+    {
+        byte[]? lastCovered = null;
+        host.RunUntil(
+            () =>
+            {
+                if (EventSystem.Current.Raycast(point()) is null)
+                {
+                    return true;
+                }
+
+                lastCovered = Capture(BlockAround(point())).Colours;
+                return false;
+            },
+            description: $"{name} to be uncovered"
+        );
+        host.RunFor(settlingSeconds);
+        Vector2 at = point();
+        Cue cue = CueAround(at);
+        Note(name, $"{MoveCommand(at)} click 1", lastCovered is null ? cue : cue.Unlike(lastCovered));
+        host.Player.Click(at);
+    }
+
     /// <param name="watched">Whether the replay first waits for the picture around the point to look as it does now.</param>
     public void Press(Vector2 point, string name, bool watched = true)
     {
@@ -96,12 +124,7 @@ internal sealed class Rehearsal
     /// <summary>Lets the picture settle first, so that the cue shows where it comes to rest.</summary>
     private Cue CueOf(Rect shown)
     {
-        var block = new PixelRect(
-            (int)shown.X,
-            (int)(Display.Height - shown.Max.Y),
-            Math.Max(1, (int)shown.Width),
-            Math.Max(1, (int)shown.Height)
-        );
+        PixelRect block = BlockOf(shown);
         Cue last = Capture(block);
         for (int frame = 0; frame < MostSettlingFrames; frame++)
         {
@@ -118,7 +141,20 @@ internal sealed class Rehearsal
         return last;
     }
 
-    private Cue CueAround(Vector2 point) => CueOf(new Rect(point - new Vector2(CueSide / 2f), new Vector2(CueSide)));
+    private Cue CueAround(Vector2 point) => CueOf(RectAround(point));
+
+    private static PixelRect BlockAround(Vector2 point) => BlockOf(RectAround(point));
+
+    private static Rect RectAround(Vector2 point) => new(point - new Vector2(CueSide / 2f), new Vector2(CueSide));
+
+    /// <summary>The window's pixels, from the top left, under a rectangle of the screen, whose origin is at the bottom.</summary>
+    private static PixelRect BlockOf(Rect shown) =>
+        new(
+            (int)shown.X,
+            (int)(Display.Height - shown.Max.Y),
+            Math.Max(1, (int)shown.Width),
+            Math.Max(1, (int)shown.Height)
+        );
 
     private static Cue Capture(PixelRect block) =>
         Cue.Of(Display.Capture(), block.X, block.Y, block.Width, block.Height);
