@@ -62,7 +62,12 @@ vec3 lit(vec3 albedo, vec3 finish, vec3 normal, float rim)
     broad *= broad;
     float glint = broad * broad;
     glint *= glint;
-    vec4 seen = surroundings(normal, METAL_BLUR * finish.r);
+    // Plain paint mirrors nothing, and most of a shoe is plain: the look-up is skipped there.
+    vec4 seen = vec4(0.0);
+    if (finish.r + finish.g > 0.0)
+    {
+        seen = surroundings(normal, METAL_BLUR * finish.r);
+    }
     vec3 room = seen.rgb;
     float lamps = seen.a;
 
