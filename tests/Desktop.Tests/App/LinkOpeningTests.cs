@@ -1,4 +1,6 @@
 using System.Runtime.Versioning;
+using System.Text.RegularExpressions;
+using Newtonsoft.Json.Linq;
 using Palvane.Art;
 using Palvane.Game;
 using Palvane.UI;
@@ -6,11 +8,26 @@ using static Palvane.Desktop.Tests.OpeningRehearsal;
 
 namespace Palvane.Desktop.Tests;
 
-public class LinkOpeningTests
+/// <summary>
+/// The links of the shipped program. Its pages are checked in a release build made for these tests, as the play script
+/// builds it.
+/// </summary>
+public class LinkOpeningTests(ReleaseBuild build) : IClassFixture<ReleaseBuild>
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    private static string ShippedContent => Path.Combine(AppContext.BaseDirectory, "content");
+    /// <summary>The catalogue's settings that hold a page's address.</summary>
+    private static readonly string[] PageSettings = ["privacyUrl", "termsUrl", "instagramURL"];
+
+    /// <summary>The catalogue's settings that name the translated texts of a share.</summary>
+    private static readonly string[] ShareSettings = ["shareString", "shareAppString"];
+
+    private static readonly Regex PageLink = new(@"(?:href|src)=""(?<address>[^""]*)""");
+
+    /// <summary>A web address or a placeholder's, which a share's text must not hold.</summary>
+    private static readonly Regex AnyAddress = new(@"(?i)https?:|www\.|example");
+
+    private string ShippedContent => build.Content;
 
     [Fact]
     [SupportedOSPlatform("linux")]
@@ -25,7 +42,11 @@ public class LinkOpeningTests
 
         using var data = new TempFolder();
         using (
-            var game = new RealGame(data.Path, searchPath: $"{tools.Path}:{Environment.GetEnvironmentVariable("PATH")}")
+            var game = new RealGame(
+                data.Path,
+                searchPath: $"{tools.Path}:{Environment.GetEnvironmentVariable("PATH")}",
+                program: build.Program
+            )
         )
         {
             game.Play(script);
@@ -56,13 +77,43 @@ public class LinkOpeningTests
             File.CreateSymbolicLink(tools.PathOf(program), FindOnPath(program));
         }
 
+        // The toast's text holds the page's address, so the window must be the build that the rehearsal ran in.
         using var data = new TempFolder();
         using var game = new RealGame(data.Path, searchPath: tools.Path);
         game.Play(script);
         Assert.Equal(0, game.Quit());
         Assert.Contains(
-            $"Could not open {new Uri(Path.Combine(ShippedContent, "Pages", "Privacy.html"))}",
+            $"Could not open {new Uri(Path.Combine(Resources.Root, "Pages", "Privacy.html"))}",
             game.Process.Errors
+        );
+    }
+
+    [Fact]
+    public void Every_shipped_page_is_reached_from_the_catalogue_and_each_of_its_links_is_shipped_too()
+    {
+        JObject constants = (JObject)
+            JObject.Parse(File.ReadAllText(ShippedFile("Content/GameLibrary.json")))["constants"]!;
+        var toVisit = new Queue<string>(PageSettings.Select(setting => ShippedFile((string)constants[setting]!)));
+        var visited = new HashSet<string>();
+        while (toVisit.TryDequeue(out string? file))
+        {
+            if (visited.Add(file) && Path.GetExtension(file) == ".html")
+            {
+                string page = File.ReadAllText(file);
+                Assert.Matches("<title>[^<]+ · Palvane</title>", page);
+                string folder = Path.GetDirectoryName(file)!;
+                foreach (string link in RelativeLinksOf(page))
+                {
+                    toVisit.Enqueue(ShippedFile(Path.GetRelativePath(ShippedContent, Path.Combine(folder, link))));
+                }
+            }
+        }
+
+        Assert.Subset(visited, Directory.GetFiles(Path.Combine(ShippedContent, "Pages"), "*.html").ToHashSet());
+        JObject shares = JObject.Parse(File.ReadAllText(ShippedFile("Translations/Sharing.json")));
+        Assert.All(
+            ShareSettings.SelectMany(setting => shares[(string)constants[setting]!]!.Children<JProperty>()),
+            share => Assert.DoesNotMatch(AnyAddress, (string)share.Value!)
         );
     }
 
@@ -95,6 +146,22 @@ public class LinkOpeningTests
         );
         return script;
     }
+
+    /// <summary>The file under the release build's content folder, which must be there and not lead out of it.</summary>
+    private string ShippedFile(string path)
+    {
+        string file = Path.GetFullPath(Path.Combine(ShippedContent, path));
+        Assert.StartsWith(Path.GetFullPath(ShippedContent) + Path.DirectorySeparatorChar, file);
+        Assert.True(File.Exists(file), $"{path} is not shipped");
+        return file;
+    }
+
+    /// <summary>The page's links and style sheets that lead to other files, not to the web or within the page.</summary>
+    private static IEnumerable<string> RelativeLinksOf(string page) =>
+        PageLink
+            .Matches(page)
+            .Select(link => link.Groups["address"].Value)
+            .Where(address => !address.StartsWith('#') && !Uri.IsWellFormedUriString(address, UriKind.Absolute));
 
     private static bool IsToast(Plaque plaque) => plaque.Transform.Parent == UIManager.Instance.Transform;
 

@@ -22,18 +22,23 @@ internal sealed class RealGame : IDisposable
     private readonly bool ownsDesktop;
 
     /// <param name="searchPath">Where the game finds the programs it runs, such as the one that opens links.</param>
-    public RealGame(string dataFolder, VirtualDesktop? desktop = null, string? searchPath = null)
+    /// <param name="program">The game's assembly, if not the one built beside the tests.</param>
+    public RealGame(
+        string dataFolder,
+        VirtualDesktop? desktop = null,
+        string? searchPath = null,
+        string? program = null
+    )
     {
         ownsDesktop = desktop is null;
         this.desktop = desktop ?? new VirtualDesktop();
-        string root = RepositoryRoot();
         game = new ChildProcess(
             "bash",
             [
                 "-c",
                 "source \"$0\" && exec dotnet \"$@\"",
-                Path.Combine(root, "scripts", "memory-settings"),
-                Path.Combine(AppContext.BaseDirectory, "Palvane.dll"),
+                Path.Combine(RepositoryRoot.Path, "scripts", "memory-settings"),
+                program ?? Path.Combine(AppContext.BaseDirectory, "Palvane.dll"),
                 "--data-dir",
                 dataFolder,
                 "--size",
@@ -128,16 +133,5 @@ internal sealed class RealGame : IDisposable
         File.WriteAllBytes(Path.Combine(folder, "awaited.png"), Cue.Encode(cue.Width, cue.Height, cue.Colours));
         File.WriteAllBytes(Path.Combine(folder, "shown.png"), Cue.Encode(width, height, window));
         return folder;
-    }
-
-    private static string RepositoryRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "scripts", "memory-settings")))
-        {
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("The play script's folder is not above.");
-        }
-
-        return folder.FullName;
     }
 }

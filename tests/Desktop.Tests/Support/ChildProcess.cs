@@ -65,8 +65,14 @@ internal sealed class ChildProcess : IDisposable
         throw new InvalidOperationException($"No line began \"{prefix}\".\n{string.Join('\n', skipped)}\n{Errors}");
     }
 
-    public int AwaitExitCode() =>
-        process.WaitForExit(Patience) ? process.ExitCode : throw new TimeoutException("The program did not end.");
+    /// <param name="patience">How long it may take; a minute if not given.</param>
+    public int AwaitExitCode(TimeSpan? patience = null) =>
+        process.WaitForExit(patience ?? Patience)
+            ? process.ExitCode
+            : throw new TimeoutException("The program did not end.");
+
+    /// <summary>The lines of output that no <see cref="Await"/> has taken, once the program has ended.</summary>
+    public string RestOfOutput() => string.Join('\n', lines.GetConsumingEnumerable());
 
     public int Id => process.Id;
 
