@@ -29,7 +29,7 @@ public sealed class HeadlessHost
         if (options.ShowsWindow)
         {
             CodeAhead.Start(options.DataFolder!);
-            window = new GameWindow(new WindowSize(Display.Width, Display.Height));
+            window = new GameWindow(options.WindowSize ?? new WindowSize(Display.Width, Display.Height));
             window.Show();
         }
 

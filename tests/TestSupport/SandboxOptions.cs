@@ -1,3 +1,5 @@
+using Palvane.Engine.Desktop;
+
 namespace Palvane.TestSupport;
 
 public sealed record SandboxOptions
@@ -15,6 +17,9 @@ public sealed record SandboxOptions
 
     /// <summary>Draw and show every frame in a real window, for measuring. It needs a display.</summary>
     public bool ShowsWindow { get; init; }
+
+    /// <summary>Of the window that <see cref="ShowsWindow"/> opens; with none, it is the picture's own size.</summary>
+    public WindowSize? WindowSize { get; init; }
 
     public int Seed { get; init; } = 1;
 

@@ -26,6 +26,9 @@ internal sealed class CameraPass(
     /// <summary>What the camera's overlays lay over the window beyond the picture.</summary>
     public Vector4 SideShade => overlays.SideShade;
 
+    /// <summary>Along the view, the mean depth of the world's models by the pixels they cover; none if none shows.</summary>
+    public float? WorldDepth { get; private set; }
+
     /// <param name="side">With one, only the camera's world, as a part of the window beyond its picture sees it.</param>
     public void Record(Camera camera, ChangeMap changes, SideView? side = null)
     {
@@ -46,7 +49,8 @@ internal sealed class CameraPass(
             changes.Stamp(view.Whole, HashCode.Combine(depthTarget));
         }
 
-        RecordWorld(camera, changes);
+        RecordWorld(changes, side is null ? camera.VisibleLayers : camera.VisibleLayers & camera.LayersPastPicture);
+        WorldDepth = MeanDepth(CollectionsMarshal.AsSpan(models));
         worldSteps = steps.Count;
         overlays.Clear();
         if (side is null)
@@ -112,11 +116,11 @@ internal sealed class CameraPass(
         depthCopy.WriteInto(depthTarget, region);
     }
 
-    private void RecordWorld(Camera camera, ChangeMap changes)
+    private void RecordWorld(ChangeMap changes, LayerMask layers)
     {
         foreach (Renderer renderer in Renderer.InWorld)
         {
-            if (camera.VisibleLayers.Contains(renderer.SceneObject.Layer))
+            if (layers.Contains(renderer.SceneObject.Layer))
             {
                 AddModel(renderer, view.Whole);
             }
@@ -148,6 +152,19 @@ internal sealed class CameraPass(
         }
 
         CloseModelGroup(changes);
+    }
+
+    private static float? MeanDepth(ReadOnlySpan<Model> models)
+    {
+        (double weighted, double pixels) = (0d, 0d);
+        foreach (ref readonly Model model in models)
+        {
+            double covered = (double)model.Area.Width * model.Area.Height;
+            weighted += model.Depth * covered;
+            pixels += covered;
+        }
+
+        return pixels > 0d ? (float)(weighted / pixels) : null;
     }
 
     // Models that tie keep the order they came in, so they cannot flicker.

@@ -25,6 +25,9 @@ internal sealed class PicturePainter
     /// <summary>What the cameras last drawn lay over the window beyond their picture, as premultiplied colour.</summary>
     public Vector4 SideShade { get; private set; }
 
+    /// <summary>The depth of most of the world that the first camera to show any drew, along its view.</summary>
+    public float? WorldDepth { get; private set; }
+
     /// <summary>Afterwards the picture shows these cameras and nothing else.</summary>
     /// <param name="mayDrawRoughly">
     /// Whether the picture may go without anti-aliasing while a camera moves. When they stop, all of it is drawn
@@ -95,9 +98,11 @@ internal sealed class PicturePainter
         }
 
         Vector4 shade = Vector4.Zero;
+        WorldDepth = null;
         for (int index = 0; index < cameras.Length; index++)
         {
             passes[index].Record(cameras[index], changes, side);
+            WorldDepth ??= passes[index].WorldDepth;
             Vector4 over = passes[index].SideShade;
             shade = over + shade * (1f - over.W);
         }

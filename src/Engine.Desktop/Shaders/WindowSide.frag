@@ -2,14 +2,19 @@
 // soft shadow on it, so that the eye stays on the picture; whatever scrim lies over the picture lies over it too.
 uniform sampler2D uWorld;
 
-// Where the picture lies in the window, in pixels: x, y, width, height.
+// Where the picture lies in the window, and the part that this pass finishes, in pixels: x, y, width, height.
 uniform vec4 uPicture;
+uniform vec4 uArea;
+
+// Of the finished picture, which is stretched over the part.
+uniform vec2 uFinishedSize;
+
+// From a pixel of the window to where the world drawn for the part shows it now: scale x, y, then offset x, y.
+uniform vec4 uWindowToWorld;
 
 // Premultiplied.
 uniform vec4 uShade;
 uniform vec3 uDusk;
-
-in vec2 vUv;
 
 // How much of the dusk colour lies over the world beside the picture and at the window's edges.
 const float NEAR_DIM = 0.36;
@@ -23,11 +28,12 @@ const float SHADOW_DEPTH = 0.5;
 
 void main()
 {
+    vec2 pixel = uArea.xy + gl_FragCoord.xy / uFinishedSize * uArea.zw;
     vec2 halfSize = uPicture.zw * 0.5;
-    vec2 away = max(abs(gl_FragCoord.xy - uPicture.xy - halfSize) - halfSize, 0.0) / uPicture.z;
+    vec2 away = max(abs(pixel - uPicture.xy - halfSize) - halfSize, 0.0) / uPicture.z;
     float distance = length(away);
     float dim = mix(NEAR_DIM, FAR_DIM, smoothstep(0.0, DIMMING_REACH, distance));
     dim = max(dim, SHADOW_DEPTH * exp(-distance / SHADOW_REACH));
-    vec3 world = mix(texture(uWorld, vUv).rgb, uDusk, dim);
+    vec3 world = mix(texture(uWorld, pixel * uWindowToWorld.xy + uWindowToWorld.zw).rgb, uDusk, dim);
     fragColor = vec4(uShade.rgb + world * (1.0 - uShade.a), 1.0);
 }

@@ -44,6 +44,12 @@ public sealed class Camera : Component
     /// </summary>
     public bool ShowsPastPicture { get; set; }
 
+    /// <summary>
+    /// Of <see cref="VisibleLayers"/>, those that it shows beyond the picture too. There the world is dim and out of
+    /// focus, and leaving its small things out keeps it cheap.
+    /// </summary>
+    public LayerMask LayersPastPicture { get; set; } = LayerMask.Everything;
+
     /// <summary>With none, the camera draws to the window.</summary>
     public RenderTexture? Target { get; set; }
 

@@ -18,4 +18,6 @@ public readonly record struct LayerMask(int Value)
     public bool Contains(int layer) => (Value & (1 << layer)) != 0;
 
     public static LayerMask operator ~(LayerMask mask) => new(~mask.Value);
+
+    public static LayerMask operator &(LayerMask first, LayerMask second) => new(first.Value & second.Value);
 }

@@ -12,8 +12,11 @@ public static class GameLayers
     /// <summary>The shoe in the workshop.</summary>
     public const string Shoe = "Shoe";
 
-    /// <summary>The shoes on the shop's shelves, which are drawn with their coarse meshes.</summary>
+    /// <summary>The shop's room and shelves, and the templates of the shoes for them.</summary>
     public const string Store = "Store";
+
+    /// <summary>The shoes on the shop's shelves, which are drawn with their coarse meshes, and only in the picture.</summary>
+    public const string Stock = "Stock";
 
     /// <summary>The colliders by which the shop's slots are picked.</summary>
     public const string Slot = "Slot";

@@ -8,7 +8,7 @@ public static class GameScene
     /// <summary>Call once, on a started <see cref="GameLoop"/>. The game then runs itself.</summary>
     public static void Load()
     {
-        Layers.Coarse = LayerMask.Of(GameLayers.Store);
+        Layers.Coarse = LayerMask.Of(GameLayers.Store, GameLayers.Stock);
         Camera interfaceCamera = Canvas.CreateCamera("Interface Camera", InterfaceCameraOrder, parent: null);
         ContentManager content = ContentManager.Build();
         UserData userData = UserData.Build();

@@ -4,8 +4,9 @@ namespace Palvane.Engine.Desktop;
 
 /// <summary>
 /// Fills the window beyond the picture with more of the world of the cameras that show past it. Each part is drawn at
-/// a lower resolution, only where it changed, so a still camera's sides cost nothing; on the way to the window they
-/// are dimmed and softened, and take nothing of the interface but its scrims.
+/// a lower resolution, and while the cameras pan it only slides with them: it is drawn again once they stop, or when
+/// they turn or pan past its margins. On the way to the window the parts are dimmed and softened, and take nothing
+/// of the interface but its scrims.
 /// </summary>
 internal sealed class WindowSides(GL gl, PicturePainter painter, ShaderLibrary shaders) : IDisposable
 {
@@ -15,29 +16,23 @@ internal sealed class WindowSides(GL gl, PicturePainter painter, ShaderLibrary s
     private const float Resolution = 1f / 3f;
 
     /// <summary>
-    /// Once the cameras stop, the sides are brought up to date and smoothed in this many frames. After that each is
-    /// looked at again only every <see cref="StillRefreshFrames"/>, in turn: little changes there while the cameras
-    /// stand still, and even looking costs as much as working out a whole picture.
+    /// Once the cameras stop, the parts are drawn again, smoothly, one a frame. After that each is looked at again only
+    /// every <see cref="StillRefreshFrames"/>, in turn: little changes there while the cameras stand still, and even
+    /// looking costs as much as working out a whole picture.
     /// </summary>
-    private const int SettlingFrames = 2;
-
     private const int StillRefreshFrames = 30;
 
     private readonly uint vertexArray = gl.GenVertexArray();
     private readonly List<Camera> cameras = [];
-    private Side[] sides = [];
+    private readonly List<CameraView> views = [];
+    private WindowSide[] sides = [];
     private (Letterbox Layout, int RenderWidth) fitted;
     private Vector4 shade;
     private bool showsWorld;
     private int drawnVersions;
-    private int views;
-    private int frames;
+    private int viewsHash;
     private int stillFrames;
-
-    // The sides as the window shows them, dimmed, at its size. Working that out costs a software driver a good share
-    // of a frame, so it is done only when they change; the window then takes a plain copy, which costs little.
-    private GlTexture? finished;
-    private uint finishedFramebuffer;
+    private int frames;
     private int? finishedVersion;
 
     /// <summary>Rises whenever what the sides show changes.</summary>
@@ -46,18 +41,20 @@ internal sealed class WindowSides(GL gl, PicturePainter painter, ShaderLibrary s
     /// <param name="windowCameras">In the order they draw in.</param>
     /// <param name="shade">What the interface lays over the sides.</param>
     /// <param name="isDrawnBySoftware">
-    /// Then, while a camera moves, the sides take turns to be brought up to date, one a frame, and go without
-    /// anti-aliasing until it stops. The eye is on the picture, and a moving frame costs a software driver much less.
+    /// Then the parts that must be drawn while the cameras move take turns, one a frame, and go without anti-aliasing
+    /// until the cameras stop. The eye is on the picture, and a moving frame costs a software driver much less.
     /// </param>
     public void Repaint(Letterbox layout, ReadOnlySpan<Camera> windowCameras, Vector4 shade, bool isDrawnBySoftware)
     {
         Fit(layout);
         cameras.Clear();
+        views.Clear();
         foreach (Camera camera in windowCameras)
         {
             if (camera.ShowsPastPicture)
             {
                 cameras.Add(camera);
+                views.Add(CameraView.Of(camera));
             }
         }
 
@@ -73,18 +70,27 @@ internal sealed class WindowSides(GL gl, PicturePainter painter, ShaderLibrary s
             return;
         }
 
-        stillFrames = HaveViewsMoved() ? 0 : stillFrames + 1;
+        bool haveMoved = HaveViewsMoved();
+        stillFrames = haveMoved ? 0 : stillFrames + 1;
         frames++;
         int versions = 0;
         for (int index = 0; index < sides.Length; index++)
         {
-            Side side = sides[index];
-            if (IsDue(index, isDrawnBySoftware))
+            WindowSide side = sides[index];
+            if (IsDue(side, index))
             {
-                painter.Repaint(side.Picture, CollectionsMarshal.AsSpan(cameras), isDrawnBySoftware, side.View);
+                Draw(side, mayDrawRoughly: false);
+            }
+            else if (
+                haveMoved
+                && !side.Follow(CollectionsMarshal.AsSpan(views), layout.Picture)
+                && (!isDrawnBySoftware || index == frames % sides.Length)
+            )
+            {
+                Draw(side, mayDrawRoughly: isDrawnBySoftware);
             }
 
-            versions += side.Picture.Version;
+            versions = HashCode.Combine(versions, side.World.Version, side.Shift);
         }
 
         if (versions != drawnVersions)
@@ -109,11 +115,11 @@ internal sealed class WindowSides(GL gl, PicturePainter painter, ShaderLibrary s
             finishedVersion = Version;
         }
 
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, finishedFramebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        foreach (Side side in sides)
+        foreach (WindowSide side in sides)
         {
-            gl.Blit(side.Area, side.Area, ClearBufferMask.ColorBufferBit);
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, side.FinishedFramebuffer);
+            gl.Blit(side.FinishedWhole, side.Area, ClearBufferMask.ColorBufferBit);
         }
 
         return true;
@@ -125,51 +131,59 @@ internal sealed class WindowSides(GL gl, PicturePainter painter, ShaderLibrary s
         gl.DeleteVertexArray(vertexArray);
     }
 
+    private void Draw(WindowSide side, bool mayDrawRoughly)
+    {
+        painter.Repaint(side.World, CollectionsMarshal.AsSpan(cameras), mayDrawRoughly, side.View);
+        side.MarkDrawn(CollectionsMarshal.AsSpan(views), painter.WorldDepth);
+    }
+
     private void Finish(Letterbox layout)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, finishedFramebuffer);
-        gl.Viewport(0, 0, (uint)layout.Window.Width, (uint)layout.Window.Height);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.ScissorTest);
         ShaderProgram program = shaders.Plain(ShaderName);
         program.Use();
-        program.Set("uWindowSize", new Vector4(layout.Window.Width, layout.Window.Height, 0f, 0f));
         program.Set("uPicture", AsVector(layout.Picture));
         program.Set("uShade", shade);
         program.Set("uDusk", Letterbox.BorderColor.ToVector());
         gl.BindVertexArray(vertexArray);
         gl.ActiveTexture(TextureUnit.Texture0);
-        foreach (Side side in sides)
+        foreach (WindowSide side in sides)
         {
-            gl.ClipTo(side.Area);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, side.FinishedFramebuffer);
+            gl.Viewport(0, 0, (uint)side.FinishedWhole.Width, (uint)side.FinishedWhole.Height);
             program.Set("uArea", AsVector(side.Area));
-            side.Picture.Texture.Bind(repeats: false, hasMipmaps: false);
+            program.Set("uFinishedSize", new Vector4(side.FinishedWhole.Width, side.FinishedWhole.Height, 0f, 0f));
+            program.Set("uWindowToWorld", side.WindowToWorld(layout.Picture));
+            side.World.Texture.Bind(repeats: false, hasMipmaps: false);
             gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
         }
     }
 
-    private bool IsDue(int side, bool isDrawnBySoftware)
+    /// <summary>A part is drawn when it never was, and anew once the cameras stop, one part a frame.</summary>
+    private bool IsDue(WindowSide side, int index)
     {
-        if (stillFrames == 0)
+        if (!side.HasBeenDrawn)
         {
-            return !isDrawnBySoftware || side == frames % sides.Length;
+            return true;
         }
 
-        return stillFrames <= SettlingFrames || stillFrames % StillRefreshFrames == side;
+        return stillFrames > 0 && (stillFrames == index + 1 || stillFrames % StillRefreshFrames == index);
     }
 
     private bool HaveViewsMoved()
     {
         var hash = new HashCode();
-        foreach (Camera camera in cameras)
+        foreach (CameraView view in views)
         {
-            hash.Add(camera.View * camera.Projection);
+            hash.Add(view.ViewProjection);
         }
 
-        int shown = views;
-        views = hash.ToHashCode();
-        return views != shown;
+        int shown = viewsHash;
+        viewsHash = hash.ToHashCode();
+        return viewsHash != shown;
     }
 
     private static Vector4 AsVector(PixelRect area) => new(area.X, area.Y, area.Width, area.Height);
@@ -197,52 +211,27 @@ internal sealed class WindowSides(GL gl, PicturePainter painter, ShaderLibrary s
 
         Release();
         fitted = (layout, Display.Width);
-        float scale = Display.Width / (float)layout.Picture.Width * Resolution;
+        float resolution = Display.Width / (float)layout.Picture.Width * Resolution;
         sides =
         [
             .. PartsBeyond(layout.Picture, layout.Window)
-                .Select(area =>
-                {
-                    int width = Math.Max(1, (int)MathF.Ceiling(area.Width * scale));
-                    int height = Math.Max(1, (int)MathF.Ceiling(area.Height * scale));
-                    var view = SideView.Of(area, layout.Picture, new Vector2(width, height));
-                    return new Side(area, view, new Picture(gl, width, height));
-                }),
+                .Select(area => new WindowSide(gl, area, layout.Picture, resolution)),
         ];
         drawnVersions = 0;
-        finished = new GlTexture(gl, layout.Window.Width, layout.Window.Height);
-        finishedFramebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, finishedFramebuffer);
-        gl.FramebufferTexture(
-            FramebufferTarget.Framebuffer,
-            FramebufferAttachment.ColorAttachment0,
-            finished.Handle,
-            0
-        );
         finishedVersion = null;
 
-        // New pictures are blank, so they count as moved.
-        views = 0;
+        // New parts are blank, so they count as moved.
+        viewsHash = 0;
         Version++;
     }
 
     private void Release()
     {
-        foreach (Side side in sides)
+        foreach (WindowSide side in sides)
         {
-            side.Picture.Dispose();
-        }
-
-        if (finished is not null)
-        {
-            gl.DeleteFramebuffer(finishedFramebuffer);
-            finished.Dispose();
-            finished = null;
+            side.Dispose();
         }
 
         sides = [];
     }
-
-    /// <param name="Area">In the window's pixels.</param>
-    private readonly record struct Side(PixelRect Area, SideView View, Picture Picture);
 }

@@ -12,13 +12,18 @@ public sealed class ShoeDesignCompletedDesignElement : Component
 
     public int CrownsLit => completedCrowns.Count(crown => crown.Color == completedColor);
 
+    /// <remarks>The crowns rate the slot's shoe, so they go with the shoes on the shelves.</remarks>
     public static ShoeDesignCompletedDesignElement Build(Transform row)
     {
         List<SpriteRenderer> crowns = [.. Enumerable.Range(-1, CrownCount).Select(AddCrown)];
         return row.SceneObject.Add(new ShoeDesignCompletedDesignElement { completedCrowns = crowns });
 
-        SpriteRenderer AddCrown(int place) =>
-            row.AddSprite(Icons.Shelf["crown"], CrownWidth, Vector3.Right * place * CrownPitch);
+        SpriteRenderer AddCrown(int place)
+        {
+            SpriteRenderer crown = row.AddSprite(Icons.Shelf["crown"], CrownWidth, Vector3.Right * place * CrownPitch);
+            crown.SceneObject.Layer = Layers.Named(GameLayers.Stock);
+            return crown;
+        }
     }
 
     public void Load(int rating)

@@ -28,8 +28,9 @@ public sealed class StoreCamera : ZoomableCamera
         var camera = new Camera
         {
             Background = Palette.Night,
-            VisibleLayers = LayerMask.Of(GameLayers.Default, GameLayers.Store),
+            VisibleLayers = LayerMask.Of(GameLayers.Default, GameLayers.Store, GameLayers.Stock),
             ShowsPastPicture = true,
+            LayersPastPicture = LayerMask.Of(GameLayers.Default, GameLayers.Store),
         };
         return root.Add(
             new StoreCamera

@@ -9,7 +9,7 @@ namespace Palvane.Game;
 public sealed partial class StoreItem : QuendraBase, ISelectable
 {
     private const string TrigSale = "Trig_Sale";
-    private const string Store_Layer = GameLayers.Store;
+    private const string Stock_Layer = GameLayers.Stock;
     private const int Left_Of_Store_Index = 7;
     private const int FirstBuildIndex = 1;
     private const float Highlight_Sprite_Fade_Duration = 0.3f;
@@ -212,7 +212,7 @@ public sealed partial class StoreItem : QuendraBase, ISelectable
         instance.Transform.ResetLocal();
         foreach (Renderer renderer in instance.GetComponentsInChildren<Renderer>(includeInactive: true))
         {
-            renderer.SceneObject.Layer = Layers.Named(Store_Layer);
+            renderer.SceneObject.Layer = Layers.Named(Stock_Layer);
         }
 
         _plusButton.SetActive(false);
