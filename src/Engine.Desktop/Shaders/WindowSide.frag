@@ -2,12 +2,8 @@
 // soft shadow on it, so that the eye stays on the picture; whatever scrim lies over the picture lies over it too.
 uniform sampler2D uWorld;
 
-// Where the picture lies in the window, and the part that this pass finishes, in pixels: x, y, width, height.
+// Where the picture lies in the window, in pixels: x, y, width, height.
 uniform vec4 uPicture;
-uniform vec4 uArea;
-
-// Of the finished picture, which is stretched over the part.
-uniform vec2 uFinishedSize;
 
 // From a pixel of the window to where the world drawn for the part shows it now: scale x, y, then offset x, y.
 uniform vec4 uWindowToWorld;
@@ -28,7 +24,7 @@ const float SHADOW_DEPTH = 0.5;
 
 void main()
 {
-    vec2 pixel = uArea.xy + gl_FragCoord.xy / uFinishedSize * uArea.zw;
+    vec2 pixel = gl_FragCoord.xy;
     vec2 halfSize = uPicture.zw * 0.5;
     vec2 away = max(abs(pixel - uPicture.xy - halfSize) - halfSize, 0.0) / uPicture.z;
     float distance = length(away);

@@ -2,18 +2,19 @@ namespace Palvane.Engine.Desktop;
 
 /// <summary>
 /// One part of the window beyond the picture. Its world is drawn a margin wider than the part, so that while the
-/// cameras pan the drawing can slide with them, and be drawn again only once they stop. The part as the window shows
-/// it, dimmed, is kept at the drawing's resolution and stretched on the way to the window.
+/// cameras pan the drawing can slide with them, and be drawn again only once they stop.
 /// </summary>
 internal sealed class WindowSide : IDisposable
 {
-    /// <summary>Of the picture's width, the margin drawn beyond each end of the part: as far as a swipe pans at once.</summary>
-    private const float MarginAcross = 0.5f;
+    /// <summary>
+    /// Of the picture's width, the margin drawn beyond each end of the part: a little more than one swipe pans, from
+    /// one section of the shop to the next.
+    /// </summary>
+    private const float MarginAcross = 1.1f;
 
     /// <summary>Of the picture's height, the margin drawn above and below the part, for zooming out.</summary>
     private const float MarginUp = 0.125f;
 
-    private readonly GL gl;
     private CameraView[] drawnViews = [];
     private float? drawnDepth;
 
@@ -22,21 +23,10 @@ internal sealed class WindowSide : IDisposable
     /// <param name="resolution">Of the drawing's pixels, how many to each of the window's.</param>
     public WindowSide(GL gl, PixelRect area, PixelRect picture, float resolution)
     {
-        this.gl = gl;
         Area = area;
         Drawn = Widened(area, picture);
         World = new Picture(gl, Scaled(Drawn.Width, resolution), Scaled(Drawn.Height, resolution));
         View = SideView.Of(Drawn, picture, new Vector2(World.Whole.Width, World.Whole.Height));
-        Finished = new GlTexture(gl, Scaled(area.Width, resolution), Scaled(area.Height, resolution));
-        FinishedWhole = new PixelRect(0, 0, Scaled(area.Width, resolution), Scaled(area.Height, resolution));
-        FinishedFramebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, FinishedFramebuffer);
-        gl.FramebufferTexture(
-            FramebufferTarget.Framebuffer,
-            FramebufferAttachment.ColorAttachment0,
-            Finished.Handle,
-            0
-        );
     }
 
     /// <summary>In the window's pixels.</summary>
@@ -51,13 +41,6 @@ internal sealed class WindowSide : IDisposable
 
     /// <summary>How far the cameras have moved since <see cref="World"/> was drawn.</summary>
     public SideShift Shift { get; private set; } = SideShift.None;
-
-    /// <summary>The part, dimmed; a pixel of it for each of <see cref="World"/>'s.</summary>
-    public GlTexture Finished { get; }
-
-    public uint FinishedFramebuffer { get; }
-
-    public PixelRect FinishedWhole { get; }
 
     public bool HasBeenDrawn => drawnViews.Length > 0;
 
@@ -92,12 +75,7 @@ internal sealed class WindowSide : IDisposable
     /// <returns>Scale across and up, then offset across and up.</returns>
     public Vector4 WindowToWorld(PixelRect picture) => WindowToWorld(picture, Shift);
 
-    public void Dispose()
-    {
-        gl.DeleteFramebuffer(FinishedFramebuffer);
-        Finished.Dispose();
-        World.Dispose();
-    }
+    public void Dispose() => World.Dispose();
 
     private Vector4 WindowToWorld(PixelRect picture, SideShift shift)
     {

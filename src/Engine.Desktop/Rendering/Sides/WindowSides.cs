@@ -33,7 +33,6 @@ internal sealed class WindowSides(GL gl, PicturePainter painter, ShaderLibrary s
     private int viewsHash;
     private int stillFrames;
     private int frames;
-    private int? finishedVersion;
 
     /// <summary>Rises whenever what the sides show changes.</summary>
     public int Version { get; private set; }
@@ -100,7 +99,10 @@ internal sealed class WindowSides(GL gl, PicturePainter painter, ShaderLibrary s
         }
     }
 
-    /// <summary>Copies the sides into the window's framebuffer.</summary>
+    /// <summary>
+    /// Draws the sides into the window's framebuffer, dimmed, every frame. Keeping them dimmed in a picture of their
+    /// own, at their drawing's resolution, and stretching that into the window cost a software driver as much.
+    /// </summary>
     /// <returns>False when there is no world to show there.</returns>
     public bool Present(Letterbox layout)
     {
@@ -109,17 +111,24 @@ internal sealed class WindowSides(GL gl, PicturePainter painter, ShaderLibrary s
             return false;
         }
 
-        if (finishedVersion != Version)
-        {
-            Finish(layout);
-            finishedVersion = Version;
-        }
-
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        ShaderProgram program = shaders.Plain(ShaderName);
+        program.Use();
+        program.Set("uWindowSize", new Vector4(layout.Window.Width, layout.Window.Height, 0f, 0f));
+        program.Set("uPicture", AsVector(layout.Picture));
+        program.Set("uShade", shade);
+        program.Set("uDusk", Letterbox.BorderColor.ToVector());
+        gl.BindVertexArray(vertexArray);
+        gl.ActiveTexture(TextureUnit.Texture0);
         foreach (WindowSide side in sides)
         {
-            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, side.FinishedFramebuffer);
-            gl.Blit(side.FinishedWhole, side.Area, ClearBufferMask.ColorBufferBit);
+            gl.ClipTo(side.Area);
+            program.Set("uArea", AsVector(side.Area));
+            program.Set("uWindowToWorld", side.WindowToWorld(layout.Picture));
+            side.World.Texture.Bind(repeats: false, hasMipmaps: false);
+            gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
         }
 
         return true;
@@ -135,31 +144,6 @@ internal sealed class WindowSides(GL gl, PicturePainter painter, ShaderLibrary s
     {
         painter.Repaint(side.World, CollectionsMarshal.AsSpan(cameras), mayDrawRoughly, side.View);
         side.MarkDrawn(CollectionsMarshal.AsSpan(views), painter.WorldDepth);
-    }
-
-    private void Finish(Letterbox layout)
-    {
-        gl.Disable(EnableCap.Blend);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        gl.Disable(EnableCap.ScissorTest);
-        ShaderProgram program = shaders.Plain(ShaderName);
-        program.Use();
-        program.Set("uPicture", AsVector(layout.Picture));
-        program.Set("uShade", shade);
-        program.Set("uDusk", Letterbox.BorderColor.ToVector());
-        gl.BindVertexArray(vertexArray);
-        gl.ActiveTexture(TextureUnit.Texture0);
-        foreach (WindowSide side in sides)
-        {
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, side.FinishedFramebuffer);
-            gl.Viewport(0, 0, (uint)side.FinishedWhole.Width, (uint)side.FinishedWhole.Height);
-            program.Set("uArea", AsVector(side.Area));
-            program.Set("uFinishedSize", new Vector4(side.FinishedWhole.Width, side.FinishedWhole.Height, 0f, 0f));
-            program.Set("uWindowToWorld", side.WindowToWorld(layout.Picture));
-            side.World.Texture.Bind(repeats: false, hasMipmaps: false);
-            gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
-        }
     }
 
     /// <summary>A part is drawn when it never was, and anew once the cameras stop, one part a frame.</summary>
@@ -218,7 +202,6 @@ internal sealed class WindowSides(GL gl, PicturePainter painter, ShaderLibrary s
                 .Select(area => new WindowSide(gl, area, layout.Picture, resolution)),
         ];
         drawnVersions = 0;
-        finishedVersion = null;
 
         // New parts are blank, so they count as moved.
         viewsHash = 0;
