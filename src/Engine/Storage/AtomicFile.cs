@@ -55,18 +55,33 @@ public static class AtomicFile
         FolderSync.Flush(FolderOf(to));
     }
 
-    /// <summary>Renames a file that cannot be read, so that it is neither used again nor overwritten.</summary>
+    /// <summary>
+    /// Renames a file that cannot be read, so that it is neither used again nor overwritten. Whatever stands in a
+    /// file's place is renamed as it is: a folder with all it holds, a link and not what it leads to.
+    /// </summary>
     /// <returns>Its new path.</returns>
     public static string SetAside(string path)
     {
         string shelter = UnusedDamagedPath(path);
-        File.Move(path, shelter);
+        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+        {
+            Directory.Move(path, shelter);
+        }
+        else
+        {
+            File.Move(path, shelter);
+        }
+
+        FolderSync.Flush(FolderOf(path));
         return shelter;
     }
 
     /// <summary>A name beside <paramref name="path"/> under which to keep content that cannot be read.</summary>
     public static string UnusedDamagedPath(string path) =>
-        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged{number}").First(name => !Path.Exists(name));
+        Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => $"{path}.damaged{number}")
+            .First(name => !StoredFile.IsPresent(name));
 
     /// <summary>Whether the exception is the file system saying no, rather than a fault in the program.</summary>
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;

@@ -3,13 +3,33 @@ using Newtonsoft.Json.Linq;
 
 namespace Palvane.Engine;
 
-/// <summary>The key-value store: one flat JSON object in the data folder. Changes reach the disk on a flush.</summary>
+/// <summary>
+/// The key-value store: one flat JSON object in the data folder. Changes reach the disk on a flush, and the file
+/// before the last flush is kept as a backup. A file that cannot be read is set aside, and the backup read instead.
+/// </summary>
 public static class Preferences
 {
     public const string FileName = "preferences.json";
 
+    private const string NotAnObject = "it is not a JSON object";
+    private const string NothingOfUse = "it holds nothing that the game can use";
+
     private static JObject? values;
     private static bool hasUnsavedChanges;
+    private static bool isCleared;
+
+    /// <summary>The file that the values came from; null when there was none, or each was set aside.</summary>
+    private static string? readPath;
+
+    /// <summary>
+    /// Whether the file in the store's place may become the backup at the next flush: only what was read from it, or
+    /// written to it, may, and nothing in a run that found damage. Anything else might push out a backup that holds
+    /// what the player had.
+    /// </summary>
+    private static bool mayBecomeBackup;
+
+    /// <summary>Raised after each flush that wrote the store to disk.</summary>
+    public static event Action? Flushed;
 
     /// <summary>Whether a damaged file was set aside when the store was opened.</summary>
     public static bool WasDamaged
@@ -22,8 +42,19 @@ public static class Preferences
         private set;
     }
 
+    /// <summary>Whether the values were read from a file, rather than starting empty.</summary>
+    public static bool IsReadFromFile
+    {
+        get
+        {
+            _ = Values;
+            return readPath is not null;
+        }
+    }
+
     private static string FilePath => Path.Combine(Application.DataFolder, FileName);
-    private static JObject Values => values ??= ReadOrSetAside(FilePath) ?? ReadBackup() ?? [];
+    private static string BackupPath => AtomicFile.BackupPathOf(FilePath);
+    private static JObject Values => values ??= ReadFirstSound(FilePath, BackupPath);
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
@@ -39,19 +70,44 @@ public static class Preferences
 
     public static void SetInt(string key, int value) => Set(key, (long)value);
 
+    /// <summary>Empties the store. At the next flush its file and the backup are deleted.</summary>
     public static void DeleteAll()
     {
         Values.RemoveAll();
-        hasUnsavedChanges = true;
+        isCleared = true;
+    }
+
+    /// <summary>
+    /// For values that read well but proved of no use to the caller: sets aside the file that they came from, and
+    /// reads the backup in their place, or starts empty if they came from the backup.
+    /// </summary>
+    public static void SetAsideReadFile()
+    {
+        _ = Values;
+        if (readPath is { } rejected)
+        {
+            SetAside(rejected, NothingOfUse);
+            values = rejected == FilePath ? ReadFirstSound(BackupPath) : ReadFirstSound();
+            hasUnsavedChanges = false;
+        }
     }
 
     /// <summary>Writes the store to disk, or throws and leaves the old file whole.</summary>
     public static void Flush()
     {
+        if (isCleared)
+        {
+            DeleteFiles();
+        }
+
         if (hasUnsavedChanges)
         {
-            AtomicFile.Write(FilePath, Values.ToString(Formatting.Indented), keepBackup: true);
+            AtomicFile.Write(FilePath, Values.ToString(Formatting.Indented), keepBackup: mayBecomeBackup);
+
+            // After damage, the backup that the values may have come from stays as it is until the next start.
+            mayBecomeBackup = !WasDamaged;
             hasUnsavedChanges = false;
+            Flushed?.Invoke();
         }
     }
 
@@ -78,23 +134,70 @@ public static class Preferences
         Values[key] = value;
     }
 
-    private static JObject? ReadBackup() => ReadOrSetAside(AtomicFile.BackupPathOf(FilePath));
+    private static JObject? ReadBackup() => ReadOrSetAside(BackupPath);
+
+    /// <summary>Reads the first of the files that is there and sound, setting aside each damaged one before it.</summary>
+    private static JObject ReadFirstSound(params string[] paths)
+    {
+        readPath = null;
+        mayBecomeBackup = false;
+        foreach (string path in paths)
+        {
+            if (ReadOrSetAside(path) is { } read)
+            {
+                readPath = path;
+                mayBecomeBackup = path == FilePath;
+                return read;
+            }
+        }
+
+        return [];
+    }
 
     private static JObject? ReadOrSetAside(string path)
     {
-        if (!File.Exists(path))
+        if (!StoredFile.IsPresent(path))
         {
             return null;
         }
 
-        if (Parse(File.ReadAllText(path)) is { } parsed)
+        if (!StoredFile.TryReadText(path, out string? text, out string fault))
         {
-            return parsed;
+            SetAside(path, fault);
+            return null;
         }
 
+        if (Parse(text) is not { } parsed)
+        {
+            SetAside(path, NotAnObject);
+            return null;
+        }
+
+        return parsed;
+    }
+
+    private static void SetAside(string path, string fault)
+    {
         WasDamaged = true;
-        Log.Warning($"{Path.GetFileName(path)} is damaged. It is kept as {AtomicFile.SetAside(path)}.");
-        return null;
+        string name = Path.GetFileName(path);
+        try
+        {
+            Log.Warning($"{name} is damaged: {fault}. It is kept as {AtomicFile.SetAside(path)}.");
+        }
+        catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
+        {
+            Log.Error($"{name} is damaged: {fault}. It could not be set aside: {exception.Message}");
+        }
+    }
+
+    private static void DeleteFiles()
+    {
+        File.Delete(FilePath);
+        File.Delete(BackupPath);
+        isCleared = false;
+        readPath = null;
+        mayBecomeBackup = false;
+        hasUnsavedChanges = Values.Count > 0;
     }
 
     private static JObject? Parse(string text)

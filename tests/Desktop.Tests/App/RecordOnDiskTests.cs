@@ -47,11 +47,16 @@ public class RecordOnDiskTests
         Assert.Contains("The game could not be saved", ReadLogs(data, "Errors.log"));
     }
 
-    private static void WriteRecord(TempFolder data, string members) =>
-        File.WriteAllText(
-            data.PathOf(Preferences.FileName),
-            JsonConvert.SerializeObject(new { SaveData = JsonConvert.SerializeObject(new { UserData = members }) })
+    /// <summary>Writes a record with the members given, and the others that every record holds.</summary>
+    private static void WriteRecord(TempFolder data, string members)
+    {
+        var record = JObject.Parse(
+            """{"appVersion":"1.0.0","lastActivity":"2030-03-04T12:00:00+00:00","sessionCount":2,"completedLevels":[]}"""
         );
+        record.Merge(JObject.Parse(members));
+        string save = JsonConvert.SerializeObject(new { UserData = record.ToString(Formatting.None) });
+        File.WriteAllText(data.PathOf(Preferences.FileName), JsonConvert.SerializeObject(new { SaveData = save }));
+    }
 
     private static JObject StoredMembers(TempFolder data)
     {

@@ -50,6 +50,29 @@ internal static class DataScene
             }
         );
 
+    /// <summary>
+    /// The members of a player record: those given, over the ones that every record holds, which a record cannot load
+    /// without.
+    /// </summary>
+    public static string RecordOf(string members)
+    {
+        var record = JObject.Parse(
+            """
+            {"appVersion":"1.0.0","lastActivity":"2030-03-04T12:00:00+00:00","sessionCount":2,"completedLevels":[],
+            "currentCurrency":0.0}
+            """
+        );
+        record.Merge(
+            JObject.Parse(members),
+            new JsonMergeSettings
+            {
+                MergeArrayHandling = MergeArrayHandling.Replace,
+                MergeNullValueHandling = MergeNullValueHandling.Merge,
+            }
+        );
+        return record.ToString(Formatting.None);
+    }
+
     /// <summary>The save dictionary's text for a player record with these members.</summary>
     public static string SaveOf(string members) => JsonConvert.SerializeObject(new { UserData = members });
 

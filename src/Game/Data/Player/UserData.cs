@@ -167,6 +167,19 @@ public sealed partial class UserData : SaveableBehaviour
     [SaveProperty]
     private List<string> oldUnlockedEnvironmentIds = [];
 
+    /// <summary>
+    /// Members that each save of the record has held since the game's first build. Members added later may be missing
+    /// from the record of an older build, and load as their initialisers; these may not.
+    /// </summary>
+    private static readonly string[] MembersOfEveryRecord =
+    [
+        nameof(appVersion),
+        nameof(lastActivity),
+        nameof(sessionCount),
+        nameof(completedLevels),
+        nameof(currentCurrency),
+    ];
+
     private HoldSaleShoeData? holdSaleShoeData;
 
     public delegate void OnDataChangedDelegate();
@@ -181,6 +194,8 @@ public sealed partial class UserData : SaveableBehaviour
     public string? AppVersion => appVersion;
 
     public List<MessageBase> Messages => _messages;
+
+    public override IReadOnlyCollection<string> MembersOfEverySave => MembersOfEveryRecord;
 
     public List<SneakerBlueprint> BluePrints
     {

@@ -1,15 +1,45 @@
-/// <summary>The save as a file of its own in the data folder.</summary>
+/// <summary>The save as a file of its own in the data folder, with the one before it as a backup beside it.</summary>
 internal sealed class FileSaveStore(string fileName) : SaveStore
 {
+    /// <summary>How many of <see cref="Places"/>, in order, proved not to hold a save in this run.</summary>
+    private int placesSetAside;
+
     public override string Name => fileName;
+    public override bool HoldsSave => ReadPlace is not null;
 
-    protected override string FilePath => Path.Combine(Application.DataFolder, fileName);
+    private string FilePath => Path.Combine(Application.DataFolder, fileName);
+    private string[] Places => [FilePath, AtomicFile.BackupPathOf(FilePath)];
 
-    protected override string? ReadText() => ReadIfPresent(new FileInfo(FilePath));
+    /// <summary>The first place, of those not set aside, where anything stands.</summary>
+    private string? ReadPlace => Places.Skip(placesSetAside).FirstOrDefault(StoredFile.IsPresent);
 
-    protected override string? ReadPreviousText() => ReadIfPresent(new FileInfo(AtomicFile.BackupPathOf(FilePath)));
+    protected override string? ReadText() => ReadPlace is { } place ? ReadIfSound(place) ?? "" : null;
 
-    protected override void WriteText(string text) => AtomicFile.Write(FilePath, text, keepBackup: true);
+    protected override string? ReadPreviousText() => ReadIfSound(AtomicFile.BackupPathOf(FilePath));
 
-    private static string? ReadIfPresent(FileInfo file) => file.Exists ? EngineUtils.ReadAllText(file) : null;
+    // A file in the save's place that proved not to be a save must not become the backup; nor, for the rest of the
+    // run, may the save written in its place, so that the backup that the record came back from stays as it is.
+    protected override void WriteText(string text) => AtomicFile.Write(FilePath, text, keepBackup: placesSetAside == 0);
+
+    protected override void SetAsideStored()
+    {
+        if (ReadPlace is not { } place)
+        {
+            return;
+        }
+
+        placesSetAside = Array.IndexOf(Places, place) + 1;
+        string name = Path.GetFileName(place);
+        try
+        {
+            Log.Warning($"The save in {name} cannot be read. It is kept as {AtomicFile.SetAside(place)}.");
+        }
+        catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
+        {
+            Log.Error($"The save in {name} cannot be read, nor set aside: {exception.Message}");
+        }
+    }
+
+    private static string? ReadIfSound(string path) =>
+        StoredFile.TryReadText(path, out string? text, out _) ? text : null;
 }

@@ -4,7 +4,8 @@ internal sealed class PreferenceSaveStore(string key, bool isEncrypted) : SaveSt
     public override string Name => isEncrypted ? "the encrypted preferences" : "the preferences";
     public override bool WasDamaged => base.WasDamaged || Preferences.WasDamaged;
 
-    protected override string FilePath => Path.Combine(Application.DataFolder, Preferences.FileName);
+    // The preferences hold more than the save, but a file in their place without one is not a file that the game wrote.
+    public override bool HoldsSave => Preferences.IsReadFromFile;
 
     protected override string? ReadText()
     {
@@ -32,4 +33,6 @@ internal sealed class PreferenceSaveStore(string key, bool isEncrypted) : SaveSt
 
         Preferences.Flush();
     }
+
+    protected override void SetAsideStored() => Preferences.SetAsideReadFile();
 }

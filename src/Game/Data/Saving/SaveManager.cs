@@ -197,7 +197,14 @@ public class SaveManager : MonoSingleton<SaveManager>
         metaData = GetComponent<SaveMetaData>();
         isLoadComplete = false;
         Load();
+        Preferences.Flushed += OnPreferencesWritten;
         isInitialised = true;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Preferences.Flushed -= OnPreferencesWritten;
     }
 
     // By now the saveables have loaded, and the dialog is there to be shown.
@@ -236,16 +243,34 @@ public class SaveManager : MonoSingleton<SaveManager>
         }
     }
 
-    private static bool IsReadable(SaveableBehaviour saveable, Dictionary<string, string> data) =>
-        data.GetValueOrDefault(saveable.UUID) is not { } text || SavedMembers.CanRead(saveable, text);
+    /// <summary>Whether the data holds what the saveable can load; one that must have an entry has it.</summary>
+    private static bool HoldsRecordOf(SaveableBehaviour saveable, Dictionary<string, string> data) =>
+        data.GetValueOrDefault(saveable.UUID) is { } text
+            ? SavedMembers.CanRead(saveable, text)
+            : saveable.MembersOfEverySave.Count == 0;
 
     private SaveStore PreferenceStore(bool isEncrypted) => isEncrypted ? encryptedStore : plainStore;
 
+    // The preferences hold the last save made, so any later write of theirs, such as the last one as the game ends,
+    // puts on disk a save that failed.
+    private void OnPreferencesWritten()
+    {
+        if (UsesPreferences)
+        {
+            Application.IsProgressUnsaved = false;
+        }
+    }
+
+    /// <summary>
+    /// Whatever stands in the save's place and does not hold the saveable's record is set aside, and the save before
+    /// it read, until one does or none is left.
+    /// </summary>
     private void Restore(SaveableBehaviour saveable)
     {
-        if (!IsReadable(saveable, allData))
+        while (Store.HoldsSave && !HoldsRecordOf(saveable, allData))
         {
-            allData = Store.Recover(previous => IsReadable(saveable, previous));
+            Store.SetAside();
+            allData = Store.Read();
         }
 
         if (HasData(saveable))

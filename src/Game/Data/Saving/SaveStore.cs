@@ -1,21 +1,23 @@
 using Newtonsoft.Json;
 
-/// <summary>A place for the save dictionary. It keeps the save before the last, and falls back on that after damage.</summary>
+/// <summary>
+/// A place for the save dictionary. It keeps the save before the last, and falls back on that when what stands in the
+/// save's place proves not to be one.
+/// </summary>
 internal abstract class SaveStore
 {
-    private bool hasRecovered;
+    private bool hasSetAside;
 
     public abstract string Name { get; }
 
     /// <summary>Whether something stored has proved unreadable in this run.</summary>
-    public virtual bool WasDamaged => hasRecovered;
+    public virtual bool WasDamaged => hasSetAside;
 
-    /// <summary>The file that holds the save. Its backup holds the one before.</summary>
-    protected abstract string FilePath { get; }
+    /// <summary>Whether anything stands in the save's place: false when nothing was ever saved, or all was set aside.</summary>
+    public abstract bool HoldsSave { get; }
 
-    /// <summary>Empty when nothing was ever saved.</summary>
-    public Dictionary<string, string> Read() =>
-        ReadText() is { } text ? Parse(text) ?? Recover(isUsable: _ => true) : [];
+    /// <summary>The stored save dictionary; empty when there is none, or when what is stored is not one.</summary>
+    public Dictionary<string, string> Read() => Parse(ReadText() ?? "") ?? [];
 
     /// <summary>The save before the last, or null when there is none that can be read.</summary>
     public Dictionary<string, string>? ReadPrevious() => Parse(ReadPreviousText() ?? "");
@@ -29,32 +31,14 @@ internal abstract class SaveStore
         return text;
     }
 
-    /// <summary>Sets the stored save aside and puts the one before in its place, or an empty one if that is no better.</summary>
-    public Dictionary<string, string> Recover(Predicate<Dictionary<string, string>> isUsable)
+    /// <summary>
+    /// Sets aside, under a name of its own, what stands in the save's place, so that the next read finds the save
+    /// before it. Nothing is written: the backup stays as it is until a save has been written in its place.
+    /// </summary>
+    public void SetAside()
     {
-        hasRecovered = true;
-        Dictionary<string, string> recovered = [];
-        try
-        {
-            KeepCopyOf(FilePath);
-            if (Parse(ReadPreviousText() ?? "") is { } previous && isUsable(previous))
-            {
-                recovered = previous;
-            }
-            else
-            {
-                KeepCopyOf(AtomicFile.BackupPathOf(FilePath));
-            }
-
-            // Not later: the next write of any kind turns the damaged file into the backup.
-            Write(recovered);
-        }
-        catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
-        {
-            Log.Error($"The damaged save in {Name} could not be replaced: {exception.Message}");
-        }
-
-        return recovered;
+        hasSetAside = true;
+        SetAsideStored();
     }
 
     /// <summary>Null when there is no save; empty when there is one that is not text.</summary>
@@ -63,6 +47,8 @@ internal abstract class SaveStore
     protected abstract string? ReadPreviousText();
 
     protected abstract void WriteText(string text);
+
+    protected abstract void SetAsideStored();
 
     private static Dictionary<string, string>? Parse(string text)
     {
@@ -73,16 +59,6 @@ internal abstract class SaveStore
         catch (JsonException)
         {
             return null;
-        }
-    }
-
-    private static void KeepCopyOf(string path)
-    {
-        if (File.Exists(path))
-        {
-            string shelter = AtomicFile.UnusedDamagedPath(path);
-            AtomicFile.Write(shelter, File.ReadAllBytes(path));
-            Log.Warning($"The save in {Path.GetFileName(path)} cannot be read. It is kept as {shelter}.");
         }
     }
 }

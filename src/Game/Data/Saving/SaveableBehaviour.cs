@@ -15,6 +15,12 @@ public abstract class SaveableBehaviour : Component
     /// <summary>Extra converters for reading the saved members back.</summary>
     public virtual JsonConverterCollection ConverterCollection => converters;
 
+    /// <summary>
+    /// The members that every save of this component has held, in every build. Saved text without one of them is not
+    /// this component's, and is set aside as damaged; when the list is empty, the component may have no entry at all.
+    /// </summary>
+    public virtual IReadOnlyCollection<string> MembersOfEverySave => [];
+
     public virtual void OnSaveComplete() { }
 
     /// <summary>The saved members have been applied.</summary>

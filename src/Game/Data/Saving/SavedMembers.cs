@@ -25,12 +25,14 @@ internal static class SavedMembers
         }
     }
 
+    /// <summary>Whether the text holds every member that each save of the saveable writes, and each can be read.</summary>
     public static bool CanRead(SaveableBehaviour saveable, string text)
     {
         try
         {
-            Convert(saveable, Parse(text));
-            return true;
+            JObject json = Parse(text);
+            Convert(saveable, json);
+            return saveable.MembersOfEverySave.All(json.ContainsKey);
         }
         catch (Exception exception) when (IsBadData(exception))
         {

@@ -218,7 +218,7 @@ public class ImpossibleNumbersTests
 
     private static string PreferencesWith(string members)
     {
-        JObject record = JObject.Parse($"{{{SoundRecord}}}");
+        JObject record = JObject.Parse(DataScene.RecordOf($"{{{SoundRecord}}}"));
         record.Merge(JObject.Parse(members), new JsonMergeSettings { MergeArrayHandling = MergeArrayHandling.Replace });
         return DataScene.PreferencesOf(DataScene.SaveOf(record.ToString(Newtonsoft.Json.Formatting.None)));
     }

@@ -2,7 +2,7 @@ namespace Palvane.Game.Tests;
 
 public class DamagedSaveTests
 {
-    private const string GoodMembers = """{"currentCurrency":120.0,"sessionCount":3}""";
+    private static readonly string GoodMembers = DataScene.RecordOf("""{"currentCurrency":120.0,"sessionCount":3}""");
 
     private static readonly string[] UnreadableTexts = ["", """{"UserData":"{\"curr""", "\0\0\0\0", "null"];
 
@@ -18,22 +18,45 @@ public class DamagedSaveTests
         """{"_designCount":99999999999999999999}""",
     ];
 
-    /// <summary>Preference files that are damaged as a whole, in their save entry, or in the record inside it.</summary>
-    public static TheoryData<string, bool> UnreadableFiles
+    /// <summary>Member objects that read well, but lack what every record holds: no save of the game wrote them.</summary>
+    private static readonly string[] MembersOfNoRecord =
+    [
+        "{}",
+        """{"garbage":1}""",
+        """{"CurrentCurrency":9.0,"unknown":[1]}""",
+        """{"currentCurrency":120.0,"sessionCount":3}""",
+    ];
+
+    public enum Backup
+    {
+        Sound,
+        None,
+        AsDamaged,
+    }
+
+    /// <summary>
+    /// Preference files that are damaged as a whole, hold no save or a save of another shape, or a record that is
+    /// damaged or no record at all; each with a sound backup, with none, and with a backup damaged in the same way.
+    /// </summary>
+    public static TheoryData<string, Backup> UnreadableFiles
     {
         get
         {
             string[] files =
             [
                 .. UnreadableTexts,
+                """{"garbage":1}""",
+                "{}",
                 """{"SaveData":{"UserData":7}}""",
+                DataScene.PreferencesOf("{}"),
+                DataScene.PreferencesOf("""{"SaveMetaData":"{}"}"""),
                 .. UnreadableTexts.Select(DataScene.PreferencesOf),
-                .. UnreadableMembers.Select(DataScene.SaveOf).Select(DataScene.PreferencesOf),
+                .. UnreadableMembers.Concat(MembersOfNoRecord).Select(DataScene.SaveOf).Select(DataScene.PreferencesOf),
             ];
-            TheoryData<string, bool> cases = [];
+            TheoryData<string, Backup> cases = [];
             foreach ((int index, string file) in files.Index())
             {
-                cases.Add(file, index % 2 == 0);
+                cases.Add(file, (Backup)(index % 3));
             }
 
             return cases;
@@ -42,16 +65,91 @@ public class DamagedSaveTests
 
     [Theory]
     [MemberData(nameof(UnreadableFiles))]
-    public void An_unreadable_save_is_kept_and_the_last_good_one_or_a_first_run_loads(string damaged, bool hasBackup)
+    public void An_unreadable_save_is_set_aside_and_the_backup_loads_as_it_stands(string damaged, Backup backup)
     {
         using var folder = new TempFolder();
         string path = folder.PathOf(Preferences.FileName);
+        string backupPath = AtomicFile.BackupPathOf(path);
         File.WriteAllText(path, damaged);
-        if (hasBackup)
+        string? backupText = backup switch
         {
-            File.WriteAllText(AtomicFile.BackupPathOf(path), DataScene.PreferencesOf(DataScene.SaveOf(GoodMembers)));
+            Backup.Sound => DataScene.PreferencesOf(DataScene.SaveOf(GoodMembers)),
+            Backup.AsDamaged => damaged,
+            _ => null,
+        };
+        if (backupText is not null)
+        {
+            File.WriteAllText(backupPath, backupText);
         }
 
+        bool isRestored = backup == Backup.Sound;
+        AssertStartsOnRecord(folder, isRestored);
+
+        Assert.Equal(damaged, File.ReadAllText(path + ".damaged1"));
+        if (isRestored)
+        {
+            Assert.Equal(backupText, File.ReadAllText(backupPath));
+        }
+        else
+        {
+            Assert.False(File.Exists(backupPath));
+            Assert.Equal(backupText is null, !File.Exists(backupPath + ".damaged1"));
+        }
+
+        // The record that the start saved is sound, and the next start takes it without a word.
+        AssertLoads(folder, SaveManager.SaveType.PlayerPrefs, cash: isRestored ? 120f : 0f, expectedAlerts: 0);
+    }
+
+    /// <summary>What can stand in the preference file's place, none of which can be read as one.</summary>
+    [Theory]
+    [InlineData("a_folder")]
+    [InlineData("a_link_to_itself")]
+    [InlineData("a_link_to_nothing")]
+    [InlineData("json_of_another_shape_far_larger_than_a_save")]
+    public void A_place_that_holds_no_readable_file_is_set_aside_as_it_is(string damage)
+    {
+        using var folder = new TempFolder();
+        string path = folder.PathOf(Preferences.FileName);
+        string backup = DataScene.PreferencesOf(DataScene.SaveOf(GoodMembers));
+        File.WriteAllText(AtomicFile.BackupPathOf(path), backup);
+        Func<string, bool> isSetAside = Damage(damage, path);
+
+        AssertStartsOnRecord(folder, isRestored: true);
+
+        Assert.True(isSetAside(path + ".damaged1"), $"{damage} was not set aside as it was");
+        Assert.Equal(backup, File.ReadAllText(AtomicFile.BackupPathOf(path)));
+    }
+
+    /// <returns>Whether a path holds the damage as it was made.</returns>
+    private static Func<string, bool> Damage(string damage, string path)
+    {
+        switch (damage)
+        {
+            case "a_folder":
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                return aside => Directory.Exists(Path.Combine(aside, "inside"));
+            case "a_link_to_itself":
+                File.CreateSymbolicLink(path, path);
+                return aside => new FileInfo(aside).LinkTarget == path;
+            case "a_link_to_nothing":
+                File.CreateSymbolicLink(path, path + ".gone");
+                return aside => new FileInfo(aside).LinkTarget == path + ".gone";
+            default:
+                long size = StoredFile.LargestReadable + 1;
+                using (FileStream file = File.Create(path))
+                {
+                    file.Write("[\""u8);
+                    file.SetLength(size - 2);
+                    file.Seek(0, SeekOrigin.End);
+                    file.Write("\"]"u8);
+                }
+
+                return aside => new FileInfo(aside).Length == size;
+        }
+    }
+
+    /// <summary>Starts on the folder, and quits: the backup's record loads, or a first run's, and the player is told.</summary>
+    private static void AssertStartsOnRecord(TempFolder folder, bool isRestored) =>
         Sandbox.Run(
             folder,
             host =>
@@ -60,14 +158,14 @@ public class DamagedSaveTests
                 UserData record = DataScene.Load(host);
 
                 Assert.True(record.IsDataLoaded);
-                Assert.Equal(hasBackup ? 120f : 0f, record.CurrentCurrency);
-                Assert.Equal(!hasBackup, record.IsFirstSession);
-                Assert.Equal([Localization.Translate(hasBackup ? "Saving/Restored" : "Saving/StartedOver")], alerts);
+                Assert.Equal(isRestored ? 120f : 0f, record.CurrentCurrency);
+                Assert.Equal(!isRestored, record.IsFirstSession);
+                Assert.Equal([Localization.Translate(isRestored ? "Saving/Restored" : "Saving/StartedOver")], alerts);
+
+                // A second save in the run, with the one as the game quits: neither may push out the backup.
+                SaveManager.Instance.Save();
             }
         );
-
-        Assert.Equal(damaged, File.ReadAllText(path + ".damaged1"));
-    }
 
     [Theory]
     [InlineData(SaveManager.SaveType.PersistentDataPath, "UserData.json", "currentCurrency\\\":", "currentCurrency")]
@@ -107,8 +205,6 @@ public class DamagedSaveTests
     }
 
     [Theory]
-    [InlineData("{}")]
-    [InlineData("""{"CurrentCurrency":9.0,"unknown":[1]}""")]
     [InlineData(
         """
             {"unlockedGiftIds":null,"completedLevels":null,"unlockedAccessoryIds":null,"unlockedBrushIds":null,
@@ -129,7 +225,8 @@ public class DamagedSaveTests
     public void Missing_null_and_unknown_members_load_as_the_defaults_without_an_alert(string members)
     {
         using var folder = new TempFolder();
-        File.WriteAllText(folder.PathOf(Preferences.FileName), DataScene.PreferencesOf(DataScene.SaveOf(members)));
+        string record = DataScene.RecordOf(members);
+        File.WriteAllText(folder.PathOf(Preferences.FileName), DataScene.PreferencesOf(DataScene.SaveOf(record)));
 
         Sandbox.Run(
             folder,

@@ -42,6 +42,31 @@ public class FailedSaveTests
             Assert.Contains("\"currentCurrency\":7.0,", SavedMembers());
         });
 
+    /// <summary>The save as the game quits fails, but the last write of the preferences, just after it, goes through.</summary>
+    [Fact]
+    public void A_quit_ends_well_when_the_last_write_of_the_record_goes_through()
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(
+            folder,
+            host =>
+            {
+                UserData record = DataScene.Load(host);
+                record.AddCurrency(7f);
+                string draft = Path.Combine(Application.DataFolder, Preferences.FileName + ".tmp");
+                Directory.CreateDirectory(draft);
+                host.ExpectError(FailureLogged);
+                Scene.Add(new SceneObject("Mender").Add(new OnQuit(() => Directory.Delete(draft))).SceneObject);
+
+                host.Quit();
+
+                Assert.False(Application.IsProgressUnsaved);
+            }
+        );
+
+        Assert.Contains("\"currentCurrency\":7.0,", DataScene.StoredMembers(folder));
+    }
+
     /// <summary>The system takes the focus away, and gives it back: the game saves as it loses it.</summary>
     private static void SaveByLosingFocus(HeadlessHost host)
     {
@@ -90,5 +115,11 @@ public class FailedSaveTests
     {
         var preferences = JObject.Parse(File.ReadAllText(Path.Combine(Application.DataFolder, Preferences.FileName)));
         return (string)JObject.Parse((string)preferences["SaveData"]!)["UserData"]!;
+    }
+
+    /// <summary>Does something as the game quits, after the components before it in the scene.</summary>
+    private sealed class OnQuit(Action action) : Component
+    {
+        protected override void OnApplicationQuit() => action();
     }
 }

@@ -92,7 +92,8 @@ public class SaveFormatTests
             }
         );
 
-        Assert.Equal("{}", File.ReadAllText(folder.PathOf(Preferences.FileName)));
+        // An empty file would read as damaged, and bring the backup back.
+        Assert.Empty(Directory.GetFiles(folder.Path, Preferences.FileName + "*"));
     }
 
     private static void Play(UserData record)
