@@ -13,7 +13,8 @@ internal sealed class DataFolder : IDisposable
     /// <param name="path">With none, the user's data directory, by the system's convention.</param>
     public DataFolder(string? path)
     {
-        FullPath = Path.GetFullPath(path ?? DefaultPath());
+        FullPath = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path ?? DefaultPath()));
+        RefuseFile();
         try
         {
             Directory.CreateDirectory(FullPath);
@@ -41,6 +42,17 @@ internal sealed class DataFolder : IDisposable
             ),
             Application.ProductName
         );
+
+    // A file in the way would otherwise be reported as a folder that cannot be written.
+    private void RefuseFile()
+    {
+        if (File.Exists(FullPath))
+        {
+            throw new StartupException(
+                $"{FullPath} is a file, and so cannot be the data folder: choose a folder with --data-dir."
+            );
+        }
+    }
 
     private FileStream TakeLock()
     {

@@ -42,6 +42,8 @@ public sealed class CommandLineTests
     [InlineData("--data-dir {0}/data", ":987", "The display :987 (DISPLAY) cannot be opened")]
     [InlineData("--data-dir {0}/file/data", null, "The data folder {0}/file/data cannot be written")]
     [InlineData("--data-dir={0}/file/data", null, "The data folder {0}/file/data cannot be written")]
+    [InlineData("--data-dir {0}/file", null, "{0}/file is a file, and so cannot be the data folder")]
+    [InlineData("--data-dir={0}/file/", null, "{0}/file is a file, and so cannot be the data folder")]
     public void What_stops_the_start_is_told_in_one_line(string arguments, string? display, string message)
     {
         using var folder = new TempFolder();

@@ -22,6 +22,12 @@ public class LinkOpeningTests(ReleaseBuild build) : IClassFixture<ReleaseBuild>
     /// <summary>The catalogue's settings that name the translated texts of a share.</summary>
     private static readonly string[] ShareSettings = ["shareString", "shareAppString"];
 
+    /// <summary>The endings of a library's file, managed or native, with a version after it as some systems put it.</summary>
+    private static readonly Regex LibraryFile = new(@"^(?<name>.+)\.(?:dll|so|dylib)(?:\.\d+)*$");
+
+    /// <summary>The start of the game's own assemblies' names.</summary>
+    private const string OwnAssemblies = "Palvane";
+
     private static readonly Regex PageLink = new(@"(?:href|src)=""(?<address>[^""]*)""");
 
     /// <summary>A web address or a placeholder's, which a share's text must not hold.</summary>
@@ -117,6 +123,26 @@ public class LinkOpeningTests(ReleaseBuild build) : IClassFixture<ReleaseBuild>
         );
     }
 
+    [Fact]
+    public void Every_library_that_ships_from_others_is_credited_on_the_page_and_in_the_readme()
+    {
+        string readme = File.ReadAllText(Path.Combine(RepositoryRoot.Path, "README.md"));
+        var credits = new Dictionary<string, string>
+        {
+            ["the credits page"] = File.ReadAllText(ShippedFile("Pages/Credits.html")),
+            ["the readme's licences"] = readme[readme.IndexOf("## Licences", StringComparison.Ordinal)..],
+        };
+        List<string> libraries = [.. LibrariesFromOthers()];
+
+        // Native libraries that were put elsewhere would leave nothing to look for.
+        Assert.Contains("libSkiaSharp", libraries);
+        foreach ((string document, string text) in credits)
+        {
+            string[] missing = [.. libraries.Where(library => !NameIn(library).IsMatch(text))];
+            Assert.True(missing.Length == 0, $"{document} leaves out {string.Join(", ", missing)}");
+        }
+    }
+
     /// <summary>Clicks both links of the welcome screen, and then waits for the toast if they are not taken.</summary>
     private static List<ScriptStep> Rehearse(bool linksAreTaken)
     {
@@ -162,6 +188,21 @@ public class LinkOpeningTests(ReleaseBuild build) : IClassFixture<ReleaseBuild>
             .Matches(page)
             .Select(link => link.Groups["address"].Value)
             .Where(address => !address.StartsWith('#') && !Uri.IsWellFormedUriString(address, UriKind.Absolute));
+
+    /// <summary>The names of the libraries in the build that are not the game's own, without their files' endings.</summary>
+    private IEnumerable<string> LibrariesFromOthers() =>
+        Directory
+            .EnumerateFiles(build.Folder, "*", SearchOption.AllDirectories)
+            .Where(file => !file.StartsWith(build.Content + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+            .Select(file => LibraryFile.Match(Path.GetFileName(file)))
+            .Where(library => library.Success)
+            .Select(library => library.Groups["name"].Value)
+            .Where(name => !name.StartsWith(OwnAssemblies, StringComparison.Ordinal))
+            .Distinct()
+            .Order();
+
+    /// <summary>The name on its own, not as a part of a longer one such as "ShimSkiaSharp" or "Serilog.Sinks.File".</summary>
+    private static Regex NameIn(string library) => new($@"(?<![\w.-]){Regex.Escape(library)}(?![\w-]|\.\w)");
 
     private static bool IsToast(Plaque plaque) => plaque.Transform.Parent == UIManager.Instance.Transform;
 

@@ -33,6 +33,9 @@ public sealed class ReleaseBuild : IDisposable
         Assert.True(status == 0, $"The release build failed.\n{build.RestOfOutput()}\n{build.Errors}");
     }
 
+    /// <summary>What the build put out: the program, the libraries it loads, and its content.</summary>
+    public string Folder => folder.Path;
+
     public string Program => folder.PathOf("Palvane.dll");
 
     public string Content => folder.PathOf("content");

@@ -44,8 +44,14 @@ public sealed partial class ConfigurationHelper
         return sections;
     }
 
-    public void SaveAll() => File.WriteAllText(JsonConvert.SerializeObject(ReadAllValues(), _jsonSettings));
+    /// <summary>Through a draft beside the file, so that a save cut short leaves the file that was there.</summary>
+    public void SaveAll() =>
+        AtomicFile.Write(File.FullName, JsonConvert.SerializeObject(ReadAllValues(), _jsonSettings));
 
+    /// <summary>
+    /// A file that is not JSON ends this with the reader's error, and stays where it is: only developers write it,
+    /// and nothing in the game applies it.
+    /// </summary>
     public void ApplyAll()
     {
         if (File.Exists)
