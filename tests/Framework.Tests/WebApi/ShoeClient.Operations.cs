@@ -34,6 +34,28 @@ internal sealed partial class ShoeClient
 
     public ShoeData? DataSet => Data;
 
+    /// <summary>Loads the list of shoes by page, or the favourite by size, and reports the names it is given.</summary>
+    public void Load(bool isList, object parameter, Action<string> report)
+    {
+        if (isList)
+        {
+            LoadItems<Shoe, Shoe>(
+                shoes => report(string.Join(",", shoes.Select(shoe => shoe.Name))),
+                Data!.Shoes,
+                new KeyValuePair<string, object?>("page", parameter)
+            );
+        }
+        else
+        {
+            LoadItem<Shoe, Shoe>(
+                shoe => report(shoe?.Name ?? "none"),
+                failed: null,
+                Data!.Favourite,
+                new KeyValuePair<string, object?>("size", parameter)
+            );
+        }
+    }
+
     /// <summary>Makes a request of that kind whose callback throws, and reports what reaches its error callback.</summary>
     public void RequestThrowing(string kind, Exception thrown, Action<string> failed)
     {
