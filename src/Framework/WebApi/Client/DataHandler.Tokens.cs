@@ -46,7 +46,10 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         }
     }
 
-    /// <returns>Null when there is none. A file that cannot be read is deleted.</returns>
+    /// <returns>
+    /// Null when there is none, or none could be read. A file whose content is bad is deleted; one that could not be
+    /// read this time, or not with this build's key, is kept, since it may be sound.
+    /// </returns>
     protected TRefreshToken? LoadRefreshToken()
     {
         if (!RefreshTokenFile.Exists)
@@ -56,16 +59,38 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
 
         try
         {
-            string text = File.ReadAllText(RefreshTokenFile.FullName);
-            using Encrypter? cipher = CreateCipher();
-            return JsonConvert.DeserializeObject<TRefreshToken>(cipher?.DecryptString(text) ?? text);
+            return ReadRefreshTokenFile();
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is FormatException or CryptographicException or JsonException)
         {
             EngineLog.Error($"Loading the refresh token failed: {WhyUnreadable(exception)}");
             RefreshTokenFile.Delete();
             return null;
         }
+        catch (Exception exception)
+        {
+            EngineLog.Error($"Loading the refresh token failed: {exception.Message} The file is kept.");
+            return null;
+        }
+    }
+
+    /// <exception cref="FormatException">The file is to be enciphered, and is not cipher digits.</exception>
+    /// <exception cref="CryptographicException">The cipher is damaged, or was made with another key.</exception>
+    /// <exception cref="JsonException">The file holds no refresh token.</exception>
+    /// <exception cref="IOException">The file could not be read.</exception>
+    /// <exception cref="ArgumentException">The key or the vector is missing.</exception>
+    private TRefreshToken? ReadRefreshTokenFile()
+    {
+        string text = File.ReadAllText(RefreshTokenFile.FullName);
+        if (!EncryptRefreshToken)
+        {
+            return JsonConvert.DeserializeObject<TRefreshToken>(text);
+        }
+
+        // The digits are read before the key is needed: without a key, text that is no cipher is still known to be bad.
+        byte[] cipherBytes = Encrypter.ParseDigits(text);
+        using var cipher = new Encrypter(EncryptionKeys, EncryptionVector);
+        return JsonConvert.DeserializeObject<TRefreshToken>(cipher.Decrypt(cipherBytes));
     }
 
     /// <summary>The JSON reader quotes what it could not read, which here may be the token itself.</summary>
