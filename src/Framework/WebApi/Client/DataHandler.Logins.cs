@@ -265,7 +265,7 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         void Accept(TAccessToken token)
         {
             SaveToken(token, isRenewal: false);
-            LoginDone(HttpResult<LoginResult>.Successful(new LoginResult()));
+            LoginDone(HttpResult<LoginResult>.Successful(new LoginResult { UserName = token.UserName }));
             succeeded.SafeInvoke(token.DisplayName);
             tokenProcessor.SafeInvoke(token);
         }
