@@ -1,7 +1,65 @@
 namespace Palvane.Framework.Tests;
 
+/// <summary>Against a server that rotates refresh tokens, as a careful one does.</summary>
 public class SessionTests
 {
+    private const string ShoePath = "/api/2/shoe";
+    private const string Runner = """{"Name":"Runner"}""";
+
+    [Theory]
+    [InlineData(2, false, true)]
+    [InlineData(3, false, true)]
+    [InlineData(1, true, true)]
+    [InlineData(2, false, false)]
+    public void One_renewal_runs_at_a_time_and_the_others_wait_for_its_result(
+        int requests,
+        bool checkFindsItToo,
+        bool isGranted
+    ) =>
+        Sandbox.Run(host =>
+        {
+            var client = new ShoeClient(host);
+            var desk = new TokenDesk(client.Server);
+            client.Server.Answer(ShoePath, Runner);
+            if (checkFindsItToo)
+            {
+                // The token runs out within the check's margin, so the check renews it in the frame of the login.
+                desk.LoginLifetime = 1;
+                client.TryLoginWithCredentials("ada", "hush pw", null, null);
+                client.StepUntil(() => client.IsLoggedIn);
+                Assert.True(client.AnyRequestRunning);
+            }
+            else
+            {
+                client.LogIn();
+                client.ExpireAccessToken();
+            }
+
+            if (!isGranted)
+            {
+                desk.RevokeAll();
+                host.ExpectError("error code: 400");
+                host.ExpectError("Failed to update access token.");
+                host.ExpectError("Failed to refresh token prior to sending web request.");
+            }
+
+            List<string> outcomes = [];
+            for (int request = 0; request < requests; request++)
+            {
+                client.Get("shoe", outcomes.Add);
+            }
+
+            client.Settle();
+
+            Assert.Equal(Enumerable.Repeat("Runner", requests), outcomes);
+            Assert.Equal(["hush-ada-r1"], desk.Offered);
+            string bearer = $"Bearer {TokenDesk.AccessToken("ada", isGranted ? 2 : 1)}";
+            Assert.All(
+                client.Server.Requests.Where(request => request.Line.StartsWith("GET ")),
+                request => Assert.Equal(bearer, request.Authorization)
+            );
+        });
+
     [Theory]
     [InlineData("credentials")]
     [InlineData("JWT")]

@@ -16,6 +16,7 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
 
     private RefreshToken? _refreshToken;
     private Routine? _tokenCheck;
+    private Renewal? _renewal;
 
     protected TAccessToken? CurrentAccessToken { get; private set; }
     protected RefreshToken? CurrentRefreshToken => _refreshToken;
@@ -32,13 +33,24 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
 
     protected virtual void AccessTokenUpdateFailed(string error, string body, int responseCode) { }
 
-    /// <summary>Renews the access token with the held refresh token. This is no login: the data set stays.</summary>
+    /// <summary>
+    /// Renews the access token with the held refresh token. This is no login: the data set stays. While a renewal is
+    /// under way, no other starts: the caller waits for that one's result, because a server that rotates refresh
+    /// tokens accepts each only once.
+    /// </summary>
     /// <param name="completed">Told whether that worked, however the attempt ends.</param>
     protected void UpdateAccessToken(Action<bool>? completed)
     {
-        if (SceneObject.IsActiveInHierarchy)
+        if (_renewal is { IsUnderWay: true } running)
         {
-            StartRoutine(Renew(completed));
+            running.Add(completed);
+        }
+        else if (SceneObject.IsActiveInHierarchy)
+        {
+            var renewal = new Renewal();
+            renewal.Add(completed);
+            _renewal = renewal;
+            renewal.Routine = StartRoutine(Renew(renewal));
         }
         else
         {
@@ -141,7 +153,7 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         }
     }
 
-    private IEnumerator Renew(Action<bool>? completed)
+    private IEnumerator Renew(Renewal renewal)
     {
         bool isRenewed = false;
 
@@ -152,7 +164,7 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
             LogError("Failed to update access token.");
         }
 
-        completed.SafeInvoke(isRenewed);
+        renewal.Complete(isRenewed);
 
         IEnumerator AskForToken()
         {
