@@ -6,6 +6,8 @@ public class SessionTests
     private const string ShoePath = "/api/2/shoe";
     private const string Runner = """{"Name":"Runner"}""";
 
+    private static string CachePath => Path.Combine(Application.DataFolder, "ua.cache");
+
     [Theory]
     [InlineData(2, false, true)]
     [InlineData(3, false, true)]
@@ -58,6 +60,77 @@ public class SessionTests
                 client.Server.Requests.Where(request => request.Line.StartsWith("GET ")),
                 request => Assert.Equal(bearer, request.Authorization)
             );
+        });
+
+    [Theory]
+    [InlineData("login", "logout")]
+    [InlineData("login", "newer login")]
+    [InlineData("renewal", "logout")]
+    [InlineData("renewal", "logout and login")]
+    [InlineData("renewal", "newer login")]
+    public void A_reply_that_a_logout_or_a_newer_login_overtook_changes_nothing(string overtaken, string overtaker) =>
+        Sandbox.Run(host =>
+        {
+            var client = new ShoeClient(host);
+            var desk = new TokenDesk(client.Server);
+            client.Server.Answer(ShoePath, Runner);
+            List<string> outcomes = [];
+            int tokenRequests = 1;
+            if (overtaken == "renewal")
+            {
+                client.LogIn();
+                client.ExpireAccessToken();
+                tokenRequests++;
+                host.ExpectError("Failed to update access token.");
+                host.ExpectError("Failed to refresh token prior to sending web request.");
+            }
+
+            int logins = 0;
+            client.LoggedIn += _ => logins++;
+            ManualResetEventSlim held = desk.Hold(overtaken == "login" ? "ada" : TokenDesk.RefreshGrants);
+            if (overtaken == "login")
+            {
+                client.TryLoginWithCredentials(
+                    "ada",
+                    "hush pw",
+                    name => outcomes.Add($"ada's login: {name}"),
+                    (message, code) => outcomes.Add($"ada's login: {code} {message}")
+                );
+            }
+            else
+            {
+                client.Get("shoe", outcomes.Add);
+            }
+
+            client.StepUntil(() =>
+                client.Server.Requests.Count(request => request.Line == "POST /token") == tokenRequests
+            );
+            if (overtaker.Contains("logout"))
+            {
+                client.Logout(raiseEvent: true);
+            }
+
+            if (overtaker.Contains("login"))
+            {
+                client.TryLoginWithCredentials("bea", "hush pw", null, null);
+                client.StepUntil(() => client.UserName == "bea");
+            }
+
+            held.Set();
+            client.Settle();
+
+            string? user = overtaker.Contains("login") ? "bea" : null;
+            Assert.DoesNotContain(outcomes, outcome => outcome.StartsWith("ada's login"));
+            Assert.Equal(
+                (user ?? "", user is not null, user is null ? 0 : 1),
+                (client.UserName, client.IsLoggedIn, logins)
+            );
+            Assert.Equal(user is not null, File.Exists(CachePath));
+            if (user is not null)
+            {
+                Assert.Equal("Runner", client.Await<string>(report => client.Get("shoe", report)));
+                Assert.StartsWith($"Bearer hush-{user}-", client.Server.Last.Authorization);
+            }
         });
 
     [Theory]

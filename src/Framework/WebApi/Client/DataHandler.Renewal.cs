@@ -5,11 +5,12 @@ namespace Quendra.Data;
 public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
 {
     /// <summary>A renewal under way, and the callers who wait for its result.</summary>
-    private sealed class Renewal
+    private sealed class Renewal(int session)
     {
         private readonly List<Action<bool>> _waiting = [];
         private bool _isComplete;
 
+        public int Session => session;
         public Routine? Routine { get; set; }
 
         /// <summary>False also once its routine was stopped with the client, whose routines all end then.</summary>

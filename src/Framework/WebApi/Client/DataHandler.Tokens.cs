@@ -18,6 +18,9 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
     private Routine? _tokenCheck;
     private Renewal? _renewal;
 
+    /// <summary>Moves on at each logout and at each login sent, so that a late reply can tell it is too late.</summary>
+    private int _session;
+
     protected TAccessToken? CurrentAccessToken { get; private set; }
     protected RefreshToken? CurrentRefreshToken => _refreshToken;
 
@@ -34,20 +37,20 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
     protected virtual void AccessTokenUpdateFailed(string error, string body, int responseCode) { }
 
     /// <summary>
-    /// Renews the access token with the held refresh token. This is no login: the data set stays. While a renewal is
-    /// under way, no other starts: the caller waits for that one's result, because a server that rotates refresh
-    /// tokens accepts each only once.
+    /// Renews the access token with the held refresh token. This is no login: the data set stays. While a renewal of
+    /// this session is under way, no other starts: the caller waits for that one's result, because a server that
+    /// rotates refresh tokens accepts each only once.
     /// </summary>
     /// <param name="completed">Told whether that worked, however the attempt ends.</param>
     protected void UpdateAccessToken(Action<bool>? completed)
     {
-        if (_renewal is { IsUnderWay: true } running)
+        if (_renewal is { IsUnderWay: true } running && running.Session == _session)
         {
             running.Add(completed);
         }
         else if (SceneObject.IsActiveInHierarchy)
         {
-            var renewal = new Renewal();
+            var renewal = new Renewal(_session);
             renewal.Add(completed);
             _renewal = renewal;
             renewal.Routine = StartRoutine(Renew(renewal));
@@ -170,19 +173,39 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         {
             if (_refreshToken?.Token is { Length: > 0 } token)
             {
-                yield return RequestToken(RefreshForm(token), additionalHeaders: null, Accept, AccessTokenUpdateFailed);
+                yield return RequestToken(RefreshForm(token), additionalHeaders: null, Accept, Refuse);
             }
         }
 
+        // A reply that comes after a logout or a newer login belongs to a session that is over: it changes nothing.
         void Accept(TAccessToken token)
         {
-            // A reply that comes after a logout must not bring the session back.
-            if (_refreshToken is not null)
+            if (IsCurrent(renewal.Session, "renewal") && _refreshToken is not null)
             {
                 SaveToken(token, isRenewal: true);
                 isRenewed = true;
             }
         }
+
+        void Refuse(string error, string body, int responseCode)
+        {
+            if (IsCurrent(renewal.Session, "renewal"))
+            {
+                AccessTokenUpdateFailed(error, body, responseCode);
+            }
+        }
+    }
+
+    /// <summary>Whether no logout and no newer login came since the session began; if one did, that is logged.</summary>
+    private bool IsCurrent(int session, string reply)
+    {
+        if (session == _session)
+        {
+            return true;
+        }
+
+        Log($"The reply to a {reply} came after a logout or a newer login, and was dropped.", LogType.Log);
+        return false;
     }
 
     private IEnumerator CheckToken(bool waitsFirst)
