@@ -17,6 +17,7 @@ internal sealed class LoopbackServer
 
     private readonly HttpListener listener = new();
     private readonly ConcurrentDictionary<string, (int Status, byte[] Body)> answers = [];
+    private readonly ConcurrentDictionary<string, Func<Received, (int Status, string Body)>> responders = [];
 
     public LoopbackServer()
     {
@@ -50,7 +51,17 @@ internal sealed class LoopbackServer
     public void Answer(string path, string body, int status = 200) =>
         Answer(path, Encoding.UTF8.GetBytes(body), status);
 
-    public void Answer(string path, byte[] body, int status = 200) => answers[path] = (status, body);
+    public void Answer(string path, byte[] body, int status = 200)
+    {
+        responders.TryRemove(path, out _);
+        answers[path] = (status, body);
+    }
+
+    /// <summary>
+    /// Answers each request to the path with what <paramref name="respond"/> makes of it. That runs beside the
+    /// listening loop, so it may hold its answer back while later requests are answered.
+    /// </summary>
+    public void Answer(string path, Func<Received, (int Status, string Body)> respond) => responders[path] = respond;
 
     private void Serve()
     {
@@ -59,20 +70,49 @@ internal sealed class LoopbackServer
             HttpListenerContext context = listener.GetContext();
             HttpListenerRequest request = context.Request;
             using var reader = new StreamReader(request.InputStream);
-            Requests.Enqueue(
-                new Received($"{request.HttpMethod} {request.RawUrl}", request.Headers, reader.ReadToEnd())
-            );
-            if (answers.TryGetValue(request.Url!.AbsolutePath, out (int Status, byte[] Body) answer))
+            var received = new Received($"{request.HttpMethod} {request.RawUrl}", request.Headers, reader.ReadToEnd());
+            Requests.Enqueue(received);
+            string path = request.Url!.AbsolutePath;
+            if (responders.TryGetValue(path, out Func<Received, (int Status, string Body)>? respond))
             {
-                context.Response.StatusCode = answer.Status;
-                context.Response.KeepAlive = false;
-                context.Response.Close(answer.Body, willBlock: true);
+                Task.Run(() =>
+                {
+                    (int status, string body) = respond(received);
+                    Reply(context, status, Encoding.UTF8.GetBytes(body));
+                });
+            }
+            else if (answers.TryGetValue(path, out (int Status, byte[] Body) answer))
+            {
+                Reply(context, answer.Status, answer.Body);
             }
         }
+    }
+
+    private static void Reply(HttpListenerContext context, int status, byte[] body)
+    {
+        context.Response.StatusCode = status;
+        context.Response.KeepAlive = false;
+        context.Response.Close(body, willBlock: true);
     }
 
     internal sealed record Received(string Line, NameValueCollection Headers, string Body)
     {
         public string? Authorization => Headers["Authorization"];
+
+        /// <summary>The body's form fields, or the query's parameters when there is no body.</summary>
+        public Dictionary<string, string> Fields
+        {
+            get
+            {
+                string pairs = Body.Length > 0 ? Body : Line.Split('?', 2).ElementAtOrDefault(1) ?? "";
+                return pairs
+                    .Split('&', StringSplitOptions.RemoveEmptyEntries)
+                    .Select(pair => pair.Split('=', 2))
+                    .ToDictionary(
+                        pair => WebUtility.UrlDecode(pair[0]),
+                        pair => WebUtility.UrlDecode(pair.ElementAtOrDefault(1) ?? "")
+                    );
+            }
+        }
     }
 }

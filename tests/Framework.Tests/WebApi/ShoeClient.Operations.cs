@@ -32,6 +32,66 @@ internal sealed partial class ShoeClient
 
     public void LoadFavourite(Action<Shoe?> report) => LoadItem<Shoe, Shoe>(report, null, Data!.Favourite);
 
+    public ShoeData? DataSet => Data;
+
+    /// <summary>Loads the list of shoes by page, or the favourite by size, and reports the names it is given.</summary>
+    public void Load(bool isList, object parameter, Action<string> report)
+    {
+        if (isList)
+        {
+            LoadItems<Shoe, Shoe>(
+                shoes => report(string.Join(",", shoes.Select(shoe => shoe.Name))),
+                Data!.Shoes,
+                new KeyValuePair<string, object?>("page", parameter)
+            );
+        }
+        else
+        {
+            LoadItem<Shoe, Shoe>(
+                shoe => report(shoe?.Name ?? "none"),
+                failed: null,
+                Data!.Favourite,
+                new KeyValuePair<string, object?>("size", parameter)
+            );
+        }
+    }
+
+    /// <summary>Makes a request of that kind whose callback throws, and reports what reaches its error callback.</summary>
+    public void RequestThrowing(string kind, Exception thrown, Action<string> failed)
+    {
+        Action<string, int> failedWithCode = (error, code) => failed($"{code} {error}");
+        Action<string, string, int> failedWithBody = (error, _, code) => failed($"{code} {error}");
+        switch (kind)
+        {
+            case nameof(GetData):
+                GetData<Shoe>("shoe", null, _ => throw thrown, failedWithCode);
+                break;
+            case nameof(GetArrayData):
+                GetArrayData<Shoe>("shoes", null, _ => throw thrown, failedWithCode);
+                break;
+            case nameof(GetDataResult):
+                GetDataResult<Shoe>("shoe", null, _ => throw thrown);
+                break;
+            case nameof(PostObject):
+                PostObject<Shoe>("shoe", new Shoe("Runner"), _ => throw thrown);
+                break;
+            case nameof(PutData):
+                PutData<Shoe>("shoe", query: null, new Shoe("Runner"), _ => throw thrown);
+                break;
+            case nameof(PostFormData):
+                PostFormData<Shoe>("shoe", null, _ => throw thrown, failedWithBody);
+                break;
+            case nameof(LoadItems):
+                LoadItems<Shoe, Shoe>(_ => throw thrown, failedWithCode, Data!.Shoes);
+                break;
+            case nameof(LoadItem):
+                LoadItem<Shoe, Shoe>(_ => throw thrown, failedWithCode, Data!.Favourite);
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such request.");
+        }
+    }
+
     public void GiveUpOnRefreshToken() => HasHandledFailedTokenRefresh = true;
 
     public void ForgetRefreshToken() => ClearRefreshToken();

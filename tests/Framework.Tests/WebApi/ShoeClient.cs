@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Quendra.Data;
 
 namespace Palvane.Framework.Tests;
@@ -88,6 +89,18 @@ internal sealed partial class ShoeClient : DataHandler<ShoeData, ExpiringToken, 
         // Routines that waited for one another end a frame apart.
         host.Step(frames: 3, frameSeconds: 0f);
         Assert.DoesNotContain(host.LogEntries, entry => (entry.Message + entry.StackTrace).Contains(Hush));
+    }
+
+    /// <summary>Runs frames, with the game's clock standing still, until the condition holds.</summary>
+    public void StepUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string description = "")
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(waited.Elapsed < Patience, $"This never came about: {description}");
+            Thread.Sleep(1);
+            host.Step(frameSeconds: 0f);
+        }
     }
 
     protected override void InitializeDataSet(ShoeData dataSet, Dictionary<string, object?> parameters)

@@ -43,7 +43,11 @@ public sealed class Encrypter : IDisposable
         string.Concat(bytes.Select(value => value.ToString($"D{DigitsPerByte}", CultureInfo.InvariantCulture)));
 
     /// <exception cref="FormatException">The text is not a run of three-digit numbers from 000 to 255.</exception>
-    public byte[] StrToByteArray(string text)
+    public byte[] StrToByteArray(string text) => ParseDigits(text);
+
+    /// <summary>What <see cref="StrToByteArray"/> does, for a reader that has no key yet.</summary>
+    /// <exception cref="FormatException">The text is not a run of three-digit numbers from 000 to 255.</exception>
+    internal static byte[] ParseDigits(string text)
     {
         if (text.Length == 0 || text.Length % DigitsPerByte != 0)
         {

@@ -43,6 +43,7 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
     )
     {
         entry.UseParameters(parameters);
+        Dictionary<string, string?> askedWith = entry.ParameterTexts();
         if (entry.IsDirty)
         {
             GetArrayData<TViewModel>(entry.ApiRoute, SendParamsOf(entry), Store, failed);
@@ -54,8 +55,11 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
 
         void Store(IEnumerable<TViewModel> items)
         {
-            entry.Load(items.Cast<TData>());
-            loaded.SafeInvoke([.. entry.Data]);
+            if (AnswersStill(entry, askedWith))
+            {
+                entry.Load(items.Cast<TData>());
+                loaded.SafeInvoke([.. entry.Data]);
+            }
         }
     }
 
@@ -69,6 +73,7 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         where TData : class
     {
         entry.UseParameters(parameters);
+        Dictionary<string, string?> askedWith = entry.ParameterTexts();
         if (entry.IsDirty)
         {
             GetData<TViewModel>(entry.ApiRoute, SendParamsOf(entry), Store, failed);
@@ -80,9 +85,28 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
 
         void Store(TViewModel? item)
         {
-            entry.Load(item as TData);
-            loaded.SafeInvoke(entry.Data);
+            if (AnswersStill(entry, askedWith))
+            {
+                entry.Load(item as TData);
+                loaded.SafeInvoke(entry.Data);
+            }
         }
+    }
+
+    /// <summary>
+    /// Whether a reply to the parameters that the entry was asked with still answers it. One that its parameters
+    /// changed since is dropped whole: it stores nothing, marks nothing clean and is handed to no one, because the
+    /// load with the newer parameters answers the entry.
+    /// </summary>
+    private static bool AnswersStill(DataEntryBase entry, Dictionary<string, string?> askedWith)
+    {
+        if (entry.HasParameterTexts(askedWith))
+        {
+            return true;
+        }
+
+        Log($"A reply to {entry.ApiRoute} for older parameters was dropped.", LogType.Log);
+        return false;
     }
 
     /// <exception cref="ArgumentException">The entry has a parameter that is also a default one.</exception>

@@ -142,6 +142,7 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
 
     public virtual void Logout(bool raiseEvent)
     {
+        _session++;
         ClearRefreshToken();
         HasHandledFailedTokenRefresh = false;
         CurrentAccessToken = null;
@@ -249,6 +250,7 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         Action<TAccessToken>? tokenProcessor = null
     )
     {
+        int session;
         if (_fakeLoginError && Application.IsDevelopmentBuild)
         {
             HandleLoginError("Fake error logging in.");
@@ -259,19 +261,31 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         }
         else
         {
+            session = ++_session;
             RequestToken(form, additionalHeaders, Accept, Refuse);
         }
 
+        // A reply that comes after a logout or a newer login is dropped whole: no token, callable or event.
         void Accept(TAccessToken token)
         {
+            if (!IsCurrent(session, "login"))
+            {
+                return;
+            }
+
             SaveToken(token, isRenewal: false);
-            LoginDone(HttpResult<LoginResult>.Successful(new LoginResult()));
+            LoginDone(HttpResult<LoginResult>.Successful(new LoginResult { UserName = token.UserName }));
             succeeded.SafeInvoke(token.DisplayName);
             tokenProcessor.SafeInvoke(token);
         }
 
         void Refuse(string error, string body, int code)
         {
+            if (!IsCurrent(session, "login"))
+            {
+                return;
+            }
+
             if (!GetServerError(body, out string? detail, ref code))
             {
                 HandleLoginError(error);

@@ -113,6 +113,7 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         }
     }
 
+    /// <summary>Only the reading can fail as a deserialization: what the callback throws goes on as it is.</summary>
     private static void ProcessTextResult<TResult>(
         string text,
         int code,
@@ -120,14 +121,17 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         bool expectsHttpResultWrapper
     )
     {
+        HttpResult<TResult> result;
         try
         {
-            callback.SafeInvoke(ReadResult<TResult>(text, code, expectsHttpResultWrapper));
+            result = ReadResult<TResult>(text, code, expectsHttpResultWrapper);
         }
         catch (Exception exception)
         {
             throw DeserializationError<TResult>(text, exception);
         }
+
+        callback.SafeInvoke(result);
     }
 
     private static HttpResult<TResult> ReadResult<TResult>(string text, int code, bool expectsHttpResultWrapper)
@@ -142,21 +146,26 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
 
     private void Deliver<T>(string text, Action<T?>? callback)
     {
+        T? value;
         try
         {
-            callback.SafeInvoke(JsonText.Read<T>(text, GetReadSerializerSettings()));
+            value = JsonText.Read<T>(text, GetReadSerializerSettings());
         }
         catch (Exception exception)
         {
             throw DeserializationError<T>(text, exception);
         }
+
+        callback.SafeInvoke(value);
     }
 
+    /// <summary>Only a reply that cannot be read goes to the error callback, never what the callback throws.</summary>
     private void DeliverList<T>(string text, Action<IEnumerable<T>>? callback, Action<string, int>? errorCallback)
     {
+        List<T> items;
         try
         {
-            callback.SafeInvoke(JsonText.Read<List<T>>(text, GetReadSerializerSettings()) ?? []);
+            items = JsonText.Read<List<T>>(text, GetReadSerializerSettings()) ?? [];
         }
         catch (Exception exception)
         {
@@ -166,7 +175,10 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
             }
 
             errorCallback(exception.Message, 0);
+            return;
         }
+
+        callback.SafeInvoke(items);
     }
 
     /// <summary>Neither the reply nor the reader's complaint, which may quote it, goes into the error.</summary>

@@ -16,6 +16,10 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
 
     private RefreshToken? _refreshToken;
     private Routine? _tokenCheck;
+    private Renewal? _renewal;
+
+    /// <summary>Moves on at each logout and at each login sent, so that a late reply can tell it is too late.</summary>
+    private int _session;
 
     protected TAccessToken? CurrentAccessToken { get; private set; }
     protected RefreshToken? CurrentRefreshToken => _refreshToken;
@@ -32,13 +36,24 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
 
     protected virtual void AccessTokenUpdateFailed(string error, string body, int responseCode) { }
 
-    /// <summary>Renews the access token with the held refresh token. This is no login: the data set stays.</summary>
+    /// <summary>
+    /// Renews the access token with the held refresh token. This is no login: the data set stays. While a renewal of
+    /// this session is under way, no other starts: the caller waits for that one's result, because a server that
+    /// rotates refresh tokens accepts each only once.
+    /// </summary>
     /// <param name="completed">Told whether that worked, however the attempt ends.</param>
     protected void UpdateAccessToken(Action<bool>? completed)
     {
-        if (SceneObject.IsActiveInHierarchy)
+        if (_renewal is { IsUnderWay: true } running && running.Session == _session)
         {
-            StartRoutine(Renew(completed));
+            running.Add(completed);
+        }
+        else if (SceneObject.IsActiveInHierarchy)
+        {
+            var renewal = new Renewal(_session);
+            renewal.Add(completed);
+            _renewal = renewal;
+            renewal.Routine = StartRoutine(Renew(renewal));
         }
         else
         {
@@ -46,7 +61,10 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         }
     }
 
-    /// <returns>Null when there is none. A file that cannot be read is deleted.</returns>
+    /// <returns>
+    /// Null when there is none, or none could be read. A file whose content is bad is deleted; one that could not be
+    /// read this time, or not with this build's key, is kept, since it may be sound.
+    /// </returns>
     protected TRefreshToken? LoadRefreshToken()
     {
         if (!RefreshTokenFile.Exists)
@@ -56,16 +74,38 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
 
         try
         {
-            string text = File.ReadAllText(RefreshTokenFile.FullName);
-            using Encrypter? cipher = CreateCipher();
-            return JsonConvert.DeserializeObject<TRefreshToken>(cipher?.DecryptString(text) ?? text);
+            return ReadRefreshTokenFile();
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is FormatException or CryptographicException or JsonException)
         {
             EngineLog.Error($"Loading the refresh token failed: {WhyUnreadable(exception)}");
             RefreshTokenFile.Delete();
             return null;
         }
+        catch (Exception exception)
+        {
+            EngineLog.Error($"Loading the refresh token failed: {exception.Message} The file is kept.");
+            return null;
+        }
+    }
+
+    /// <exception cref="FormatException">The file is to be enciphered, and is not cipher digits.</exception>
+    /// <exception cref="CryptographicException">The cipher is damaged, or was made with another key.</exception>
+    /// <exception cref="JsonException">The file holds no refresh token.</exception>
+    /// <exception cref="IOException">The file could not be read.</exception>
+    /// <exception cref="ArgumentException">The key or the vector is missing.</exception>
+    private TRefreshToken? ReadRefreshTokenFile()
+    {
+        string text = File.ReadAllText(RefreshTokenFile.FullName);
+        if (!EncryptRefreshToken)
+        {
+            return JsonConvert.DeserializeObject<TRefreshToken>(text);
+        }
+
+        // The digits are read before the key is needed: without a key, text that is no cipher is still known to be bad.
+        byte[] cipherBytes = Encrypter.ParseDigits(text);
+        using var cipher = new Encrypter(EncryptionKeys, EncryptionVector);
+        return JsonConvert.DeserializeObject<TRefreshToken>(cipher.Decrypt(cipherBytes));
     }
 
     /// <summary>The JSON reader quotes what it could not read, which here may be the token itself.</summary>
@@ -116,7 +156,7 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         }
     }
 
-    private IEnumerator Renew(Action<bool>? completed)
+    private IEnumerator Renew(Renewal renewal)
     {
         bool isRenewed = false;
 
@@ -127,25 +167,45 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
             LogError("Failed to update access token.");
         }
 
-        completed.SafeInvoke(isRenewed);
+        renewal.Complete(isRenewed);
 
         IEnumerator AskForToken()
         {
             if (_refreshToken?.Token is { Length: > 0 } token)
             {
-                yield return RequestToken(RefreshForm(token), additionalHeaders: null, Accept, AccessTokenUpdateFailed);
+                yield return RequestToken(RefreshForm(token), additionalHeaders: null, Accept, Refuse);
             }
         }
 
+        // A reply that comes after a logout or a newer login belongs to a session that is over: it changes nothing.
         void Accept(TAccessToken token)
         {
-            // A reply that comes after a logout must not bring the session back.
-            if (_refreshToken is not null)
+            if (IsCurrent(renewal.Session, "renewal") && _refreshToken is not null)
             {
                 SaveToken(token, isRenewal: true);
                 isRenewed = true;
             }
         }
+
+        void Refuse(string error, string body, int responseCode)
+        {
+            if (IsCurrent(renewal.Session, "renewal"))
+            {
+                AccessTokenUpdateFailed(error, body, responseCode);
+            }
+        }
+    }
+
+    /// <summary>Whether no logout and no newer login came since the session began; if one did, that is logged.</summary>
+    private bool IsCurrent(int session, string reply)
+    {
+        if (session == _session)
+        {
+            return true;
+        }
+
+        Log($"The reply to a {reply} came after a logout or a newer login, and was dropped.", LogType.Log);
+        return false;
     }
 
     private IEnumerator CheckToken(bool waitsFirst)

@@ -63,8 +63,11 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
     public event Action? PostSucceeded;
     public event Action<string>? PostFailed;
 
+    /// <summary>The client of this type in the scene, if there is one; never one that has been destroyed.</summary>
     public static DataHandler<TDataSet, TAccessToken, TRefreshToken>? ThisInstance =>
-        _thisInstance ??= GetObject<DataHandler<TDataSet, TAccessToken, TRefreshToken>>();
+        _thisInstance.Exists()
+            ? _thisInstance
+            : _thisInstance = GetObject<DataHandler<TDataSet, TAccessToken, TRefreshToken>>();
 
     public string? ApiVersion => _apiVersion;
 

@@ -30,6 +30,18 @@ public class DataEntryBase(string apiRoute, bool loadOnDemand)
 
     public override string ToString() => $"{ApiRoute} - Is dirty: {IsDirty}";
 
+    /// <summary>The parameters as the server gets to see them, to tell later whether a reply answers them.</summary>
+    internal Dictionary<string, string?> ParameterTexts() =>
+        (Parameters ?? []).ToDictionary(each => each.Key, each => each.Value is null ? null : Urls.TextOf(each.Value));
+
+    /// <summary>Whether the entry's parameters are still those, as text; an absent value equals only another.</summary>
+    internal bool HasParameterTexts(Dictionary<string, string?> texts)
+    {
+        Dictionary<string, string?> now = ParameterTexts();
+        return now.Count == texts.Count
+            && now.All(each => texts.TryGetValue(each.Key, out string? text) && text == each.Value);
+    }
+
     /// <summary>Sets the parameters; one that changes makes the entry dirty.</summary>
     internal void UseParameters(KeyValuePair<string, object?>[] parameters)
     {

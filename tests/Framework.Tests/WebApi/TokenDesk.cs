@@ -1,0 +1,86 @@
+using System.Collections.Concurrent;
+
+namespace Palvane.Framework.Tests;
+
+/// <summary>
+/// The token endpoint of an account server that rotates refresh tokens: each one is good for a single grant, and
+/// one that was spent is refused. Its tokens name their user, and its answers can be held back.
+/// </summary>
+internal sealed class TokenDesk
+{
+    /// <summary>The key of <see cref="Hold"/> for the grants that spend a refresh token.</summary>
+    public const string RefreshGrants = "refresh";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private readonly Lock gate = new();
+    private readonly Dictionary<string, string> liveRefreshTokens = [];
+    private readonly ConcurrentDictionary<string, ManualResetEventSlim> holds = [];
+    private int serial;
+
+    public TokenDesk(LoopbackServer server) => server.Answer("/token", Grant);
+
+    /// <summary>In seconds, of the access tokens that a password grant gives.</summary>
+    public int LoginLifetime { get; set; } = 3600;
+
+    /// <summary>The refresh tokens that were offered, in the order they came, spent or not.</summary>
+    public ConcurrentQueue<string> Offered { get; } = [];
+
+    public static string AccessToken(string user, int serial) => $"hush-{user}-a{serial}";
+
+    /// <summary>
+    /// Holds back the answers to the password grants for the user, or with <see cref="RefreshGrants"/> to the
+    /// grants that spend a refresh token, until the returned gate is set. They are answered once it is.
+    /// </summary>
+    public ManualResetEventSlim Hold(string who) => holds.GetOrAdd(who, _ => new ManualResetEventSlim());
+
+    public void RevokeAll()
+    {
+        lock (gate)
+        {
+            liveRefreshTokens.Clear();
+        }
+    }
+
+    private (int Status, string Body) Grant(LoopbackServer.Received request)
+    {
+        Dictionary<string, string> form = request.Fields;
+        bool spendsRefreshToken = form["grant_type"] == "refresh_token";
+        if (spendsRefreshToken)
+        {
+            Offered.Enqueue(form["refresh_token"]);
+        }
+
+        string holdKey = spendsRefreshToken ? RefreshGrants : form.GetValueOrDefault("username", "");
+        if (holds.TryGetValue(holdKey, out ManualResetEventSlim? hold) && !hold.Wait(Patience))
+        {
+            return (503, "");
+        }
+
+        lock (gate)
+        {
+            string? user;
+            if (!spendsRefreshToken)
+            {
+                user = form["username"];
+            }
+            else if (!liveRefreshTokens.Remove(form["refresh_token"], out user))
+            {
+                return (400, """{"error":"invalid_grant","error_description":"That refresh token is spent."}""");
+            }
+
+            int number = ++serial;
+            string refreshToken = $"hush-{user}-r{number}";
+            liveRefreshTokens[refreshToken] = user;
+            int lifetime = spendsRefreshToken ? 3600 : LoginLifetime;
+            string displayName = char.ToUpperInvariant(user[0]) + user[1..];
+            return (
+                200,
+                $$"""
+                {"access_token":"{{AccessToken(user, number)}}","refresh_token":"{{refreshToken}}",
+                 "expires_in":{{lifetime}},"userName":"{{user}}","display_name":"{{displayName}}"}
+                """
+            );
+        }
+    }
+}
