@@ -22,7 +22,8 @@ public class DamagedPictureTests
     public void The_shop_opens_with_stand_ins_and_one_warning_for_each_damaged_design()
     {
         using var data = new TempFolder();
-        Sandbox.Run(data, _ => ShelveDesigns());
+        // Each design's colour file is not there yet.
+        Sandbox.Run(data, _ => ExperiencedPlayer.Shelve(Shelved.Select(design => (design.Slot, (string?)design.File))));
         List<ScriptStep> script = RecordWayToShop(data);
         string textures = Path.Combine(data.Path, ShoeTextureManager.Textures_Folder_String);
         Directory.CreateDirectory(textures);
@@ -57,31 +58,6 @@ public class DamagedPictureTests
                 Assert.Equal(file.Value, File.ReadAllBytes(Path.Combine(textures, file.Key)));
             }
         );
-    }
-
-    /// <summary>An experienced player with a design on each slot, whose albedo file is not there yet.</summary>
-    private static void ShelveDesigns()
-    {
-        GameScene.Load();
-        UserData record = GameManager.Instance.UserData;
-        record.SetConsent(true, true);
-        ContentManager.Instance.TutorialLibrary.Content.ForEach(step => record.SetTutorialCompleted(step.Id));
-        record.SetHasSeenRatePopup();
-        List<LevelData> models = ContentManager.Instance.LevelLibrary.Content.FindAll(level => !level.IsVIP);
-        foreach (((string slot, string file), LevelData model) in Shelved.Zip(models))
-        {
-            record.SetLevelUnlocked(model);
-            record.SetLevelCompleted(
-                new LevelCompleteData
-                {
-                    LevelId = model.Id,
-                    DesignId = model.Designs[0].Id,
-                    Rating = 3,
-                    SlotId = slot,
-                    TexturePaths = new SavedShoeTexturePaths { AlbedoFilePath = file },
-                }
-            );
-        }
     }
 
     /// <summary>A missing picture shows the same stand-in as a damaged one, so the way can be rehearsed without them.</summary>

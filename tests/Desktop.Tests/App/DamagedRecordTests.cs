@@ -1,6 +1,5 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
-using Palvane.Data;
 using Palvane.Game;
 using Palvane.Game.StandIns;
 using Palvane.UI;
@@ -32,7 +31,7 @@ public class DamagedRecordTests
     public void The_backup_loads_as_it_stands_and_the_player_is_told(string damage)
     {
         using var data = new TempFolder();
-        Sandbox.Run(data, _ => ShelveTwoDesigns());
+        Sandbox.Run(data, _ => ExperiencedPlayer.Shelve(Slots.Select(slot => (slot, (string?)null))));
         string record = data.PathOf(Preferences.FileName);
         string backup = AtomicFile.BackupPathOf(record);
         File.Move(record, backup, overwrite: true);
@@ -100,31 +99,6 @@ public class DamagedRecordTests
         }
 
         file.Write("]}");
-    }
-
-    /// <summary>An experienced player with a design on each of two slots.</summary>
-    private static void ShelveTwoDesigns()
-    {
-        GameScene.Load();
-        UserData record = GameManager.Instance.UserData;
-        record.SetConsent(true, true);
-        ContentManager.Instance.TutorialLibrary.Content.ForEach(step => record.SetTutorialCompleted(step.Id));
-        record.SetHasSeenRatePopup();
-        List<LevelData> models = ContentManager.Instance.LevelLibrary.Content.FindAll(level => !level.IsVIP);
-        foreach ((string slot, LevelData model) in Slots.Zip(models))
-        {
-            record.SetLevelUnlocked(model);
-            record.SetLevelCompleted(
-                new LevelCompleteData
-                {
-                    LevelId = model.Id,
-                    DesignId = model.Designs[0].Id,
-                    Rating = 3,
-                    SlotId = slot,
-                    TexturePaths = new SavedShoeTexturePaths(),
-                }
-            );
-        }
     }
 
     /// <summary>
