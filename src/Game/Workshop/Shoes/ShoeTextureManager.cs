@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Palvane.Game;
 
 /// <summary>Owns the folder of the designs' pictures. Names come from saves, so only bare file names are accepted.</summary>
@@ -19,6 +21,9 @@ public static class ShoeTextureManager
 
     /// <summary>Every channel of a design is painted, and so written, at the atlas's size; a file of another is damaged.</summary>
     private const int DesignSide = SneakerAtlas.Size;
+
+    /// <summary>Each picture that cannot be read is named once a run for each cause, as a damaged one is.</summary>
+    private static readonly ConcurrentDictionary<(string Path, string Cause), bool> ReportedUnreadable = new();
 
     private static string Folder => Path.Combine(Application.DataFolder, Textures_Folder_String);
 
@@ -65,7 +70,7 @@ public static class ShoeTextureManager
         }
     }
 
-    /// <returns>Null for a file that is missing, cannot be read or is damaged; a damaged one is named in a warning.</returns>
+    /// <returns>Null for a file that is missing, cannot be read or is damaged, which is named in a warning.</returns>
     public static Texture2D? LoadTextureFile(string? fileName) =>
         Read(fileName, path => PictureFiles.Read(path, DesignSide));
 
@@ -88,16 +93,32 @@ public static class ShoeTextureManager
 
     private static bool Exists(string? fileName) => IsBareName(fileName) && File.Exists(GetFullTexturePath(fileName));
 
+    /// <param name="fileName">A name from the record; none means that the design has no such picture.</param>
     private static T? Read<T>(string? fileName, Func<string, T?> read)
         where T : class
     {
+        if (!IsBareName(fileName))
+        {
+            return null;
+        }
+
+        string path = Path.GetFullPath(GetFullTexturePath(fileName));
         try
         {
-            return Exists(fileName) ? read(GetFullTexturePath(fileName)) : null;
+            return read(path);
         }
         catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
         {
+            ReportUnreadable(path, exception.Message);
             return null;
+        }
+    }
+
+    private static void ReportUnreadable(string path, string cause)
+    {
+        if (ReportedUnreadable.TryAdd((path, cause), true))
+        {
+            Log.Warning($"The picture {path} cannot be read and a stand-in is shown: {cause.TrimEnd('.')}.");
         }
     }
 
