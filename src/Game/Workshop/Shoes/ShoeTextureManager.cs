@@ -38,11 +38,14 @@ public static class ShoeTextureManager
     /// <summary>A failure leaves no file, so that neither a part of it nor an earlier design passes for this one.</summary>
     public static bool SaveEncodedTexture(string? fileName, Task<byte[]> png)
     {
-        bool isSaved = Attempt(() =>
-        {
-            Directory.CreateDirectory(Folder);
-            AtomicFile.Write(GetFullTexturePath(fileName), png.GetAwaiter().GetResult());
-        });
+        bool isSaved = Attempt(
+            fileName,
+            () =>
+            {
+                Directory.CreateDirectory(Folder);
+                AtomicFile.Write(GetFullTexturePath(fileName), png.GetAwaiter().GetResult());
+            }
+        );
         if (!isSaved)
         {
             DeleteTexture(fileName);
@@ -53,7 +56,10 @@ public static class ShoeTextureManager
 
     public static bool RenameTexture(string existingFileName, string newFileName) =>
         Exists(existingFileName)
-        && Attempt(() => AtomicFile.Move(GetFullTexturePath(existingFileName), GetFullTexturePath(newFileName)));
+        && Attempt(
+            newFileName,
+            () => AtomicFile.Move(GetFullTexturePath(existingFileName), GetFullTexturePath(newFileName))
+        );
 
     public static void DeleteTexture(string? fileName)
     {
@@ -70,7 +76,7 @@ public static class ShoeTextureManager
         }
     }
 
-    /// <returns>Null for a file that is missing, cannot be read or is damaged, which is named in a warning.</returns>
+    /// <returns>Null for a file that is missing, unreadable or damaged; each is named in a warning.</returns>
     public static Texture2D? LoadTextureFile(string? fileName) =>
         Read(fileName, path => PictureFiles.Read(path, DesignSide));
 
@@ -122,7 +128,8 @@ public static class ShoeTextureManager
         }
     }
 
-    private static bool Attempt(Action write)
+    /// <param name="fileName">The file that is written, which a failure names with the system's answer.</param>
+    private static bool Attempt(string? fileName, Action write)
     {
         try
         {
@@ -131,19 +138,28 @@ public static class ShoeTextureManager
         }
         catch (IOException exception) when (AtomicFile.IsOutOfSpace(exception))
         {
-            HandleIOException();
+            ReportFailure(SaveFailedIOExceptionMessage, DiskFullKey, WhatFailed(fileName, exception));
         }
-        catch (Exception)
+        catch (Exception exception)
         {
-            HandleException();
+            ReportFailure(SaveFailedExceptionMessage, FailedKey, WhatFailed(fileName, exception));
         }
 
         return false;
     }
 
-    private static void ReportFailure(string message, string messageKey)
+    private static string WhatFailed(string? fileName, Exception exception)
     {
-        Log.Error($"{SaveFailedTitle}:: {message}");
+        string file = IsBareName(fileName) ? Path.GetFullPath(GetFullTexturePath(fileName)) : $"\"{fileName}\"";
+        return $"{file}: {exception.Message}";
+    }
+
+    /// <param name="whatFailed">The file and the cause, for the log alone.</param>
+    private static void ReportFailure(string message, string messageKey, string? whatFailed = null)
+    {
+        Log.Error(
+            whatFailed is null ? $"{SaveFailedTitle}:: {message}" : $"{SaveFailedTitle}:: {message} {whatFailed}"
+        );
         Services
             .TryGet<IAlertDialog>()
             ?.Show(
