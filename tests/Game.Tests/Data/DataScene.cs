@@ -85,4 +85,17 @@ internal static class DataScene
         JObject preferences = JObject.Parse(File.ReadAllText(folder.PathOf(Preferences.FileName)));
         return (string)JObject.Parse((string)preferences["SaveData"]!)["UserData"]!;
     }
+
+    /// <summary>Changes the player record's members on disk, as an editor would, and leaves the rest of the save.</summary>
+    public static void ChangeStoredMembers(TempFolder folder, Action<JObject> change)
+    {
+        string path = folder.PathOf(Preferences.FileName);
+        JObject preferences = JObject.Parse(File.ReadAllText(path));
+        JObject save = JObject.Parse((string)preferences["SaveData"]!);
+        JObject members = JObject.Parse((string)save["UserData"]!);
+        change(members);
+        save["UserData"] = members.ToString(Formatting.None);
+        preferences["SaveData"] = save.ToString(Formatting.None);
+        File.WriteAllText(path, preferences.ToString(Formatting.None));
+    }
 }

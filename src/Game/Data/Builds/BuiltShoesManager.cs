@@ -106,12 +106,15 @@ public sealed class BuiltShoesManager : MonoSingleton<BuiltShoesManager>
             ? CreatePaintingPrefabForBlueprint(blueprint, setupAsCurrentShoe)
             : null;
 
-    /// <summary>A new paintable shoe in the scene.</summary>
+    /// <summary>A new paintable shoe in the scene. Nothing is made if a part is missing.</summary>
+    /// <exception cref="InvalidOperationException">The catalogue lacks a part that the blueprint names.</exception>
     public SceneObject CreatePaintingPrefabForBlueprint(SneakerBlueprint blueprint, bool setupAsCurrentShoe)
     {
-        Shoe shoe = _shoeHelper.SetupAsShoe(PartsLibrary.GetPartById(blueprint.Body), parent: null);
+        SneakerPart body = PartsLibrary.GetPartById(blueprint.Body);
+        List<SneakerPart> parts = blueprint.Parts.ConvertAll(PartsLibrary.GetPartById);
+        Shoe shoe = _shoeHelper.SetupAsShoe(body, parent: null);
         shoe.Name = $"PaintingShoe_Design{blueprint.DesignNumber}";
-        blueprint.Parts.ForEach(partId => _shoeHelper.AttachSection(shoe, PartsLibrary.GetPartById(partId)));
+        parts.ForEach(part => _shoeHelper.AttachSection(shoe, part));
         shoe.RefreshSections();
         shoe.RequireComponent<DisplayShoe>().Renderers = shoe.RenderMeshContainer.GetComponentsInChildren<Renderer>();
         if (setupAsCurrentShoe)

@@ -186,6 +186,7 @@ public sealed partial class UserData
         ValidateSelections();
 
         // The counters are checked against the shelves that remain, and the unlocks follow the counters.
+        RemoveWhatBuildsCannotShow();
         RemoveSlotsThatCannotBeShown();
         MendNumbersOutOfRange();
         UnlockReachedLevels();

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Palvane.Game;
 
 /// <summary>Owns the folder of the designs' pictures. Names come from saves, so only bare file names are accepted.</summary>
@@ -20,6 +22,9 @@ public static class ShoeTextureManager
     /// <summary>Every channel of a design is painted, and so written, at the atlas's size; a file of another is damaged.</summary>
     private const int DesignSide = SneakerAtlas.Size;
 
+    /// <summary>Each picture that cannot be read is named once a run for each cause, as a damaged one is.</summary>
+    private static readonly ConcurrentDictionary<(string Path, string Cause), bool> ReportedUnreadable = new();
+
     private static string Folder => Path.Combine(Application.DataFolder, Textures_Folder_String);
 
     public static string GetFullTexturePath(string? fileName) =>
@@ -33,11 +38,14 @@ public static class ShoeTextureManager
     /// <summary>A failure leaves no file, so that neither a part of it nor an earlier design passes for this one.</summary>
     public static bool SaveEncodedTexture(string? fileName, Task<byte[]> png)
     {
-        bool isSaved = Attempt(() =>
-        {
-            Directory.CreateDirectory(Folder);
-            AtomicFile.Write(GetFullTexturePath(fileName), png.GetAwaiter().GetResult());
-        });
+        bool isSaved = Attempt(
+            fileName,
+            () =>
+            {
+                Directory.CreateDirectory(Folder);
+                AtomicFile.Write(GetFullTexturePath(fileName), png.GetAwaiter().GetResult());
+            }
+        );
         if (!isSaved)
         {
             DeleteTexture(fileName);
@@ -48,7 +56,10 @@ public static class ShoeTextureManager
 
     public static bool RenameTexture(string existingFileName, string newFileName) =>
         Exists(existingFileName)
-        && Attempt(() => AtomicFile.Move(GetFullTexturePath(existingFileName), GetFullTexturePath(newFileName)));
+        && Attempt(
+            newFileName,
+            () => AtomicFile.Move(GetFullTexturePath(existingFileName), GetFullTexturePath(newFileName))
+        );
 
     public static void DeleteTexture(string? fileName)
     {
@@ -65,7 +76,7 @@ public static class ShoeTextureManager
         }
     }
 
-    /// <returns>Null for a file that is missing, cannot be read or is damaged; a damaged one is named in a warning.</returns>
+    /// <returns>Null for a file that is missing, unreadable or damaged; each is named in a warning.</returns>
     public static Texture2D? LoadTextureFile(string? fileName) =>
         Read(fileName, path => PictureFiles.Read(path, DesignSide));
 
@@ -88,20 +99,37 @@ public static class ShoeTextureManager
 
     private static bool Exists(string? fileName) => IsBareName(fileName) && File.Exists(GetFullTexturePath(fileName));
 
+    /// <param name="fileName">A name from the record; none means that the design has no such picture.</param>
     private static T? Read<T>(string? fileName, Func<string, T?> read)
         where T : class
     {
+        if (!IsBareName(fileName))
+        {
+            return null;
+        }
+
+        string path = Path.GetFullPath(GetFullTexturePath(fileName));
         try
         {
-            return Exists(fileName) ? read(GetFullTexturePath(fileName)) : null;
+            return read(path);
         }
         catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
         {
+            ReportUnreadable(path, exception.Message);
             return null;
         }
     }
 
-    private static bool Attempt(Action write)
+    private static void ReportUnreadable(string path, string cause)
+    {
+        if (ReportedUnreadable.TryAdd((path, cause), true))
+        {
+            Log.Warning($"The picture {path} cannot be read and a stand-in is shown: {cause.TrimEnd('.')}.");
+        }
+    }
+
+    /// <param name="fileName">The file that is written, which a failure names with the system's answer.</param>
+    private static bool Attempt(string? fileName, Action write)
     {
         try
         {
@@ -110,19 +138,28 @@ public static class ShoeTextureManager
         }
         catch (IOException exception) when (AtomicFile.IsOutOfSpace(exception))
         {
-            HandleIOException();
+            ReportFailure(SaveFailedIOExceptionMessage, DiskFullKey, WhatFailed(fileName, exception));
         }
-        catch (Exception)
+        catch (Exception exception)
         {
-            HandleException();
+            ReportFailure(SaveFailedExceptionMessage, FailedKey, WhatFailed(fileName, exception));
         }
 
         return false;
     }
 
-    private static void ReportFailure(string message, string messageKey)
+    private static string WhatFailed(string? fileName, Exception exception)
     {
-        Log.Error($"{SaveFailedTitle}:: {message}");
+        string file = IsBareName(fileName) ? Path.GetFullPath(GetFullTexturePath(fileName)) : $"\"{fileName}\"";
+        return $"{file}: {exception.Message}";
+    }
+
+    /// <param name="whatFailed">The file and the cause, for the log alone.</param>
+    private static void ReportFailure(string message, string messageKey, string? whatFailed = null)
+    {
+        Log.Error(
+            whatFailed is null ? $"{SaveFailedTitle}:: {message}" : $"{SaveFailedTitle}:: {message} {whatFailed}"
+        );
         Services
             .TryGet<IAlertDialog>()
             ?.Show(

@@ -4,6 +4,25 @@ public sealed class DamagedDesignTests
 {
     private const string Slot = "StoreSlot0";
 
+    private static readonly string[] Channels = ["colour.png", "finish.png", "grain.png"];
+
+    /// <summary>Each case makes the pictures of a design, by their names, impossible to read.</summary>
+    private static readonly Dictionary<string, Action<string[]>> MakeUnreadable = new()
+    {
+        ["missing"] = _ => { },
+        ["a_symlink_loop"] = names =>
+        {
+            Directory.CreateDirectory(TexturesFolder);
+            Array.ForEach(names, name => File.CreateSymbolicLink(PathOf(name), name));
+        },
+        ["textures_a_plain_file"] = _ => File.WriteAllText(TexturesFolder, "not a folder"),
+    };
+
+    public static TheoryData<string> Unreadable => [.. MakeUnreadable.Keys];
+
+    private static string TexturesFolder =>
+        Path.Combine(Application.DataFolder, ShoeTextureManager.Textures_Folder_String);
+
     [Fact]
     public void A_design_whose_files_are_damaged_shows_on_its_shelf_and_is_painted_anew() =>
         Sandbox.Run(
@@ -57,4 +76,44 @@ public sealed class DamagedDesignTests
                 );
             }
         );
+
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public void A_design_whose_files_cannot_be_read_shows_a_stand_in_and_names_each_file_once(string damage) =>
+        Sandbox.Run(host =>
+        {
+            Playthrough game = Playthrough.StartExperienced(
+                host,
+                record =>
+                {
+                    MakeUnreadable[damage](Channels);
+                    record.ShelveDesign(Slot, "Courtyard");
+                    UserLevelDesignData design = record.GetCompletedDesign(Slot)!;
+                    (design.SavedTexturePath, design.SavedMetallicTexturePath, design.SavedNormalTexturePath) = (
+                        Channels[0],
+                        Channels[1],
+                        Channels[2]
+                    );
+                }
+            );
+            game.PassPopUps();
+            game.ShowSlot(Slot);
+            host.RunFor(1f);
+            Assert.NotNull(game.Shop.SlotNamed(Slot).GetComponentInChildren<DisplayShoe>());
+
+            game.OpenSlot(Slot);
+            game.Click(game.WaitFor(game.Screens.EditShoeScreen).EditButton);
+            game.PassAdvertsUntil(game.LevelScreen.IsActiveView);
+
+            Assert.All(
+                Channels,
+                name =>
+                    Assert.Single(
+                        host.LogEntries,
+                        entry => entry.Message.StartsWith($"The picture {PathOf(name)} cannot be read")
+                    )
+            );
+        });
+
+    private static string PathOf(string name) => Path.GetFullPath(ShoeTextureManager.GetFullTexturePath(name));
 }

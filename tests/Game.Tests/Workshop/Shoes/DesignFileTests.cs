@@ -2,6 +2,31 @@ namespace Palvane.Game.Tests;
 
 public sealed class DesignFileTests
 {
+    private static readonly string[] WorkFiles =
+    [
+        LevelManager.TempDesignName,
+        LevelManager.TempMetallicDesignName,
+        LevelManager.TempNormalDesignName,
+    ];
+
+    /// <summary>Ways to keep a finished design's pictures from being written, and words of the answer.</summary>
+    private static readonly Dictionary<string, (Action Damage, string Cause)> Unwritable = new()
+    {
+        ["the_disk_is_full"] = (
+            () =>
+            {
+                Directory.CreateDirectory(TexturesFolder);
+                Array.ForEach(WorkFiles, file => File.CreateSymbolicLink(DraftOf(file), "/dev/full"));
+            },
+            "No space left on device"
+        ),
+        ["textures_a_plain_file"] = (() => File.WriteAllText(TexturesFolder, "not a folder"), "already exists"),
+    };
+
+    public static TheoryData<string> UnwritableCases => [.. Unwritable.Keys];
+
+    private static string TexturesFolder => Path.GetDirectoryName(DraftOf(WorkFiles[0]))!;
+
     /// <summary>A design's picture, at the size that designs are painted at.</summary>
     private static Texture2D Picture =>
         new(
@@ -50,4 +75,39 @@ public sealed class DesignFileTests
             );
             Assert.Null(ShoeTextureManager.LoadTextureFile("work.png"));
         });
+
+    [Theory]
+    [MemberData(nameof(UnwritableCases))]
+    public void Each_picture_that_cannot_be_written_is_logged_with_the_systems_answer(string damage) =>
+        Sandbox.Run(host =>
+        {
+            Playthrough game = Playthrough.StartExperienced(host).SettleInShop();
+            game.StartLevel("StoreSlot0", "Courtyard");
+            game.PaintEverything();
+            (Action makeUnwritable, string cause) = Unwritable[damage];
+            makeUnwritable();
+            host.ExpectError(ShoeTextureManager.SaveFailedTitle);
+
+            game.Submit();
+            game.PassAdvertsUntil(() => game.Modal is Dialog);
+
+            Assert.All(
+                WorkFiles,
+                file =>
+                {
+                    string path = Path.GetFullPath(ShoeTextureManager.GetFullTexturePath(file));
+                    LogEntry error = Assert.Single(
+                        host.LogEntries,
+                        entry =>
+                            entry.IsError
+                            && entry.Message.StartsWith("Save Failed")
+                            && entry.Message.Contains(path + ":")
+                    );
+                    Assert.Contains(cause, error.Message);
+                }
+            );
+        });
+
+    private static string DraftOf(string file) =>
+        Path.GetFullPath(ShoeTextureManager.GetFullTexturePath(file)) + ".tmp";
 }

@@ -67,15 +67,17 @@ public sealed partial class SneakerPartsLibrary
         }
     }
 
-    /// <summary>The whole sneaker, with every part under its body.</summary>
+    /// <summary>The whole sneaker, with every part under its body. Nothing is made if a part is missing.</summary>
+    /// <exception cref="InvalidOperationException">The library lacks a part that the blueprint names.</exception>
     public SneakerConstruction RestoreFromBlueprint(SneakerBlueprint blueprint, Transform? root)
     {
         SneakerPart body = GetPartById(blueprint.Body);
+        List<SneakerPart> listed = blueprint.Parts.ConvertAll(GetPartById);
         var construction = new SneakerConstruction(body, InstantiatePart(body, root));
         Transform underBody = construction.RootObject.Transform;
 
         AttachMandatoryParts(body.ValidForModels, construction, underBody);
-        foreach (SneakerPart part in blueprint.Parts.Select(GetPartById))
+        foreach (SneakerPart part in listed)
         {
             construction.AttachPart(part, out _, InstantiatePart(part, underBody));
         }
