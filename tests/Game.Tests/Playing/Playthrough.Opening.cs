@@ -14,13 +14,18 @@ public sealed partial class Playthrough
     /// <summary>From wherever the guided start stands to the free shop floor.</summary>
     public void FinishOpening()
     {
-        for (int moves = 0; !HasFinishedOpening; moves++)
+        MakeOpeningMovesUntil(() => HasFinishedOpening);
+        PassPopUps();
+    }
+
+    /// <summary>Does what the guided start asks until the condition holds.</summary>
+    public void MakeOpeningMovesUntil(Func<bool> condition)
+    {
+        for (int moves = 0; !condition(); moves++)
         {
             Assert.True(moves < MostOpeningMoves, "The opening goes round in circles.");
             MakeOpeningMove();
         }
-
-        PassPopUps();
     }
 
     public void MakeOpeningMove()

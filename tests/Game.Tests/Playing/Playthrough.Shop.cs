@@ -5,6 +5,10 @@ public sealed partial class Playthrough
 {
     public StoreManager Shop => StoreManager.Instance;
 
+    /// <summary>How many of the decor item stand in the shop and the workshop.</summary>
+    public static int CountInRooms(UnlockableEnvironmentData decor) =>
+        Scene.FindAll<Transform>().Count(each => each.Name == decor.Prefab.Name && each is not RectTransform);
+
     /// <summary>Waits until the shop floor is in front and its camera is still.</summary>
     public void WaitForShop()
     {

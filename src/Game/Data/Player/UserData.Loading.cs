@@ -96,11 +96,13 @@ public sealed partial class UserData
         unlockedGiftIds = [];
     }
 
+    /// <summary>The places without a default, such as the workshop's optional items, are left empty.</summary>
     private void ResetSelections()
     {
-        foreach ((EnvironmentUpgradeType place, string defaultId) in DefaultDecor())
+        EnvironmentConstants decor = ContentManager.EnvironmentLibrary.Constants;
+        foreach (EnvironmentUpgradeType place in Enum.GetValues<EnvironmentUpgradeType>())
         {
-            SelectionFor(place) = defaultId;
+            SelectionFor(place) = decor.DefaultIdFor(place);
         }
 
         AccessoriesConstants accessories = ContentManager.AccessoriesLibrary.Constants;

@@ -58,7 +58,7 @@ public sealed partial class Shoe
     public void SetupForRepairOrder(RepairOrder order) =>
         sections.ForEach(section => section.SetupForCleaning(order.DirtTexture));
 
-    /// <summary>The share of the whole shoe that is painted, or cleaned. Not a number before the first count.</summary>
+    /// <summary>The share of the whole shoe that is painted, or cleaned: none until a section has been counted.</summary>
     public float GetPaintedRatio()
     {
         (float painted, int total) = (0f, 0);
@@ -66,6 +66,11 @@ public sealed partial class Shoe
         {
             painted += section.GetPaintedAmount();
             total += section.Total;
+        }
+
+        if (total == 0)
+        {
+            return 0f;
         }
 
         float ratio = painted / total;

@@ -7,6 +7,9 @@ public class InGameScreenTests
     /// <summary>Below this share of its size a label is too small to read.</summary>
     private const float ReadableShare = 0.75f;
 
+    /// <summary>A pattern that "see all" shows.</summary>
+    private const string Checker = "Pattern_Checker";
+
     [Fact]
     public void Submit_needs_more_than_the_minimum_and_is_lost_by_discarding() =>
         Sandbox.Run(host =>
@@ -63,36 +66,59 @@ public class InGameScreenTests
         });
 
     [Fact]
-    public void See_all_holds_back_Submit_and_Discard_until_a_pick_or_the_colours_tab_closes_it() =>
+    public void See_all_holds_back_Submit_Discard_and_the_customer_until_it_closes_however_it_closes() =>
         Sandbox.Run(host =>
         {
-            Playthrough game = WorkshopVisit.Begin(host, record => record.UnlockAccessory("Pattern_Checker"));
+            Playthrough game = Playthrough.StartExperienced(host, record => record.UnlockAccessory(Checker));
+            GameManager.Instance.LoadFirstRepairOrder();
+            game.CleanEverything();
+            game.Submit();
+            game.PassAdvertsUntil(() => LevelManager.Instance.IsActiveState(LevelManager.GameState.Painting));
+            game.PaintEverything();
             AccessoriesScreen overlay = game.Screens.AccessoriesScreen;
-            LevelManager.Instance.OnShoePaintUpdated(1f);
-            Action[] waysOut =
-            [
-                () => game.Click(game.SeeAllButton),
-                () => game.PickTab(Colours),
-                () =>
-                    game.Click(
-                        overlay
-                            .GetComponentsInChildren<TrayCell>()
-                            .Single(cell => cell.Icon.Sprite == game.TrayCellOf("Pattern_Checker").Icon.Sprite)
-                    ),
-            ];
+            var customer = game.OnLevelScreen<SpecialOrderAvatar>().RequireComponent<CanvasGroup>();
 
-            foreach (Action leave in waysOut)
+            foreach (Action leave in WaysOutOfSeeAll(game))
             {
-                game.PickTab(Patterns);
-                game.Click(game.SeeAllButton);
-                game.WaitFor(overlay);
+                OpenSeeAll(game);
                 Assert.Equal((false, false), (game.SubmitButton.Interactable, game.DiscardButton.IsActiveAndEnabled));
+                host.RunUntil(() => customer.Alpha == 0f, description: "the customer to make way");
                 leave();
                 host.RunUntil(() => overlay.HasFinishedClosing);
                 Assert.Equal((true, true), (game.SubmitButton.Interactable, game.DiscardButton.IsActiveAndEnabled));
+                host.RunUntil(() => customer.Alpha == 1f, description: "the customer to come back");
             }
 
-            Assert.Equal("Pattern_Checker", game.OnLevelScreen<PatternPaintTray>().SelectedValue!.Id);
+            Assert.Equal(Checker, game.OnLevelScreen<PatternPaintTray>().SelectedValue!.Id);
+        });
+
+    [Fact]
+    public void Paint_that_is_measured_while_see_all_is_open_offers_Submit_once_it_closes() =>
+        Sandbox.Run(host =>
+        {
+            Playthrough game = WorkshopVisit.Begin(host, record => record.UnlockAccessory(Checker));
+            AccessoriesScreen overlay = game.Screens.AccessoriesScreen;
+            List<ShoeSectionMonitor> monitors =
+                LevelManager.Instance.CurrentShoe!.GetComponentsInChildren<ShoeSectionMonitor>();
+            int reports = 0;
+            LevelManager.OnPaintUpdated += _ => reports++;
+
+            foreach (Action leave in WaysOutOfSeeAll(game))
+            {
+                // Holding the sections' reports back stands for a read-back that comes in once the overlay is open.
+                monitors.ForEach(monitor => monitor.Enabled = false);
+                game.PaintEverything();
+                Assert.False(game.SubmitButton.Interactable);
+                OpenSeeAll(game);
+                int reportsBefore = reports;
+                monitors.ForEach(monitor => monitor.Enabled = true);
+                host.RunUntil(() => reports > reportsBefore, description: "the sections to tell of the paint");
+
+                leave();
+                host.RunUntil(() => overlay.HasFinishedClosing);
+                Assert.True(game.SubmitButton.Interactable);
+                game.DiscardPaint();
+            }
         });
 
     [Fact]
@@ -167,4 +193,24 @@ public class InGameScreenTests
             Assert.False(tutorial.IsActive);
             Assert.Equal("Orange", game.OnLevelScreen<ColorTray>().SelectedValue!.Id);
         });
+
+    private static void OpenSeeAll(Playthrough game)
+    {
+        game.PickTab(Patterns);
+        game.Click(game.SeeAllButton);
+        game.WaitFor(game.Screens.AccessoriesScreen);
+    }
+
+    /// <summary>"Show less", the back key, the colours' tab, which it cannot show, and a pick in it.</summary>
+    private static Action[] WaysOutOfSeeAll(Playthrough game) =>
+        [
+            () => game.Click(game.SeeAllButton),
+            game.GoBack,
+            () => game.PickTab(Colours),
+            () =>
+                game.Click(
+                    game.Screens.AccessoriesScreen.GetComponentsInChildren<TrayCell>()
+                        .Single(cell => cell.Icon.Sprite == game.TrayCellOf(Checker).Icon.Sprite)
+                ),
+        ];
 }

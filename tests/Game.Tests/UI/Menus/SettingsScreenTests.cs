@@ -81,6 +81,73 @@ public class SettingsScreenTests
             }
         );
 
+    [Fact]
+    public void Resetting_progress_takes_the_optional_workshop_decor_away_with_the_rest()
+    {
+        using var folder = new TempFolder();
+        EnvironmentUpgradeType[] optional =
+        [
+            EnvironmentUpgradeType.WorkshopLeftItem,
+            EnvironmentUpgradeType.WorkshopRightItem,
+            EnvironmentUpgradeType.WorkshopAccessories,
+        ];
+        Sandbox.Run(
+            new SandboxOptions { DataFolder = folder.Path, IsDevelopmentBuild = true },
+            host =>
+            {
+                Playthrough game = Playthrough
+                    .StartExperienced(host, record => record.AddCurrency(5000f))
+                    .SettleInShop();
+                foreach (EnvironmentUpgradeType place in optional)
+                {
+                    game.Click(game.ShowInDecorShop(EnvironmentUpgradeScene.Workshop, DecorForCash(place).Id));
+                }
+
+                Assert.All(optional, place => Assert.True(game.Record.IsSelectedEnvironment(DecorForCash(place).Id)));
+                game.GoBack();
+                DebugMenuScreen menu = OpenDebugMenu(game);
+                game.Click(
+                    menu.GetComponentInChildren<ScrollView>()!.GetComponentsInChildren<Button>().Single(IsReset)
+                );
+                Assert.True(Application.IsQuitRequested);
+            }
+        );
+
+        Sandbox.Run(
+            folder,
+            host =>
+            {
+                Playthrough game = Playthrough.Start(host);
+                game.MakeOpeningMovesUntil(() => game.Screens.InGameScreen.IsActiveView());
+                Assert.All(
+                    optional,
+                    place =>
+                        Assert.Equal(
+                            (false, 0),
+                            (
+                                game.Record.IsSelectedEnvironment(DecorForCash(place).Id),
+                                Playthrough.CountInRooms(DecorForCash(place))
+                            )
+                        )
+                );
+            }
+        );
+    }
+
+    private static DebugMenuScreen OpenDebugMenu(Playthrough game)
+    {
+        DebugMenuScreen menu = game.Screens.DebugMenuScreen;
+        game.Player.Press(game.OpenSettings().GetComponentInChildren<DebugMenuButton>()!);
+        game.WaitFor(menu);
+        game.Player.Release();
+        return menu;
+    }
+
+    private static UnlockableEnvironmentData DecorForCash(EnvironmentUpgradeType place) =>
+        ContentManager
+            .Instance.EnvironmentLibrary.Categories.First(category => category.Type == place)
+            .Items.First(item => item.UnlockedWithCash);
+
     private static bool IsReset(Button button) =>
         button.GetComponentInChildren<Label>()!.Text.StartsWith("Reset progress");
 

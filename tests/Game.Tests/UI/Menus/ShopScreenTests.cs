@@ -53,12 +53,12 @@ public class ShopScreenTests
             UnlockableEnvironmentData[] walls = [.. Decor(EnvironmentUpgradeType.StoreWall)];
             UnlockableEnvironmentData old = walls.First(wall => wall.Id == game.Record.SelectedStoreWallId);
             UnlockableEnvironmentData bought = walls.First(wall => wall.UnlockedWithCash);
-            Assert.Equal((1, 0), (CountInRooms(old), CountInRooms(bought)));
+            Assert.Equal((1, 0), (Playthrough.CountInRooms(old), Playthrough.CountInRooms(bought)));
 
             game.Click(game.ShowInDecorShop(EnvironmentUpgradeScene.Store, bought.Id));
             host.RunFor(1f);
 
-            Assert.Equal((0, 1), (CountInRooms(old), CountInRooms(bought)));
+            Assert.Equal((0, 1), (Playthrough.CountInRooms(old), Playthrough.CountInRooms(bought)));
             Assert.Equal(5000f - bought.Price, game.Record.CurrentCurrency);
         });
 
@@ -77,10 +77,10 @@ public class ShopScreenTests
             game.Click(game.LevelButton("Decor"));
 
             game.Click(game.ShowInDecorShop(EnvironmentUpgradeScene.Workshop, item.Id));
-            Assert.Equal(1, CountInRooms(item));
+            Assert.Equal(1, Playthrough.CountInRooms(item));
             game.Click(game.ShowInDecorShop(EnvironmentUpgradeScene.Workshop, item.Id));
 
-            Assert.Equal((0, ""), (CountInRooms(item), game.Record.SelectedWorkshopLeftId));
+            Assert.Equal((0, ""), (Playthrough.CountInRooms(item), game.Record.SelectedWorkshopLeftId));
         });
 
     private static IEnumerable<AccessoryData> Patterns(AccessoryUnlockType unlockType) =>
@@ -90,7 +90,4 @@ public class ShopScreenTests
 
     private static List<UnlockableEnvironmentData> Decor(EnvironmentUpgradeType type) =>
         ContentManager.Instance.EnvironmentLibrary.Categories.First(category => category.Type == type).Items;
-
-    private static int CountInRooms(UnlockableEnvironmentData decor) =>
-        Scene.FindAll<Transform>().Count(each => each.Name == decor.Prefab.Name && each is not RectTransform);
 }

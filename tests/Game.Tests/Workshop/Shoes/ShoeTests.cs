@@ -58,6 +58,23 @@ public sealed class ShoeTests
             host.RunUntil(() => !model.Exists());
         });
 
+    [Fact]
+    public void Until_its_sections_are_counted_a_shoe_is_reported_as_untouched() =>
+        Sandbox.Run(host =>
+        {
+            Playthrough game = Playthrough.StartExperienced(host);
+            var shares = new List<float>();
+            LevelManager.OnPaintUpdated += shares.Add;
+
+            GameManager.Instance.LoadFirstRepairOrder();
+            game.CleanEverything();
+            game.Submit();
+            game.PassAdvertsUntil(() => LevelManager.Instance.IsActiveState(LevelManager.GameState.Painting));
+            game.PaintEverything();
+
+            Assert.DoesNotContain(shares, float.IsNaN);
+        });
+
     private static Playthrough PaintInGold(HeadlessHost host)
     {
         Playthrough game = Playthrough.StartExperienced(host, record => record.UnlockAccessory("Paint_MetallicGold"));

@@ -5,8 +5,11 @@ public sealed partial class InGameScreen
 {
     public delegate void TrayExpanded(bool isExpanded);
 
-    /// <summary>True as the overlay opens; false when this screen closes it.</summary>
+    /// <summary>True as the overlay opens; false as it closes, however it is closed.</summary>
     public static event TrayExpanded? OnTrayExpanded;
+
+    /// <summary>Whether this screen has opened the overlay, and has not yet seen it close.</summary>
+    private bool isTrayExpanded;
 
     private static AccessoriesScreen AccessoriesScreen => Screens.AccessoriesScreen;
     private bool CanExpandCurrentTab => AccessoriesScreen.SupportsInGameTabType(tabController.CurrentTabType);
@@ -26,14 +29,13 @@ public sealed partial class InGameScreen
 
     private void ShowAccessoryScreenAtCurrentTab()
     {
-        wasSubmitReady = submitButton.Interactable;
         submitButton.Interactable = false;
         discardButton.SceneObject.SetActive(false);
         environmentButton.Interactable = !inventoryButton.CanSeeAll;
         if (inventoryButton.CanSeeAll)
         {
             AccessoriesScreen.Load(CreateOverlayData());
-            OnTrayExpanded?.Invoke(true);
+            SetTrayExpanded(true);
         }
 
         AccessoriesScreen.SetTab(tabController.CurrentTabType);
@@ -60,21 +62,34 @@ public sealed partial class InGameScreen
 
     private void CloseAccessories()
     {
-        OnTrayExpanded?.Invoke(false);
+        SetTrayExpanded(false);
         AccessoriesScreen.CloseSelf();
         RestoreButtons();
     }
 
+    /// <summary>Whoever closed it: this screen, a pick in the overlay or the back key. The shop's own list tells too.</summary>
     private void AccessoriesScreen_OnHide()
     {
+        SetTrayExpanded(false);
         discardButton.SceneObject.SetActive(true);
         inventoryButton.SetSeeAllState();
         RestoreButtons();
     }
 
+    /// <summary>Tells once of each change, so that what made way for the overlay comes back whoever closed it.</summary>
+    private void SetTrayExpanded(bool isExpanded)
+    {
+        if (isTrayExpanded != isExpanded)
+        {
+            isTrayExpanded = isExpanded;
+            OnTrayExpanded?.Invoke(isExpanded);
+        }
+    }
+
+    /// <summary>From the paint as it is now, which may have been measured while the overlay was open.</summary>
     private void RestoreButtons()
     {
-        submitButton.Interactable = wasSubmitReady;
+        submitButton.Interactable = IsReadyToSubmit;
         environmentButton.Interactable = true;
     }
 

@@ -113,7 +113,7 @@ public sealed partial class InGameScreen
         }
 
         ToggleTrayInput(true);
-        submitButton.Interactable = IsPaintedEnough(Workshop.CurrentShoe?.GetPaintedRatio() ?? 0f);
+        submitButton.Interactable = IsPaintedEnough(CurrentShare);
         LevelManager.OnPaintUpdated -= OnPaintUpdated;
         LevelManager.OnPaintUpdated += OnPaintUpdated;
 

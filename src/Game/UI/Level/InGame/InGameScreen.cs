@@ -31,9 +31,6 @@ public sealed partial class InGameScreen : UIScreen<InGameScreenData>
     private InventoryButton inventoryButton = null!;
     private InGameScreenData screenData = null!;
 
-    /// <summary>Whether Submit was available when the accessories overlay opened.</summary>
-    private bool wasSubmitReady;
-
     private DebugMenuScreen? _debugScreen;
 
     private static UIManager Screens => UIManager.Instance;
@@ -106,7 +103,6 @@ public sealed partial class InGameScreen : UIScreen<InGameScreenData>
             Workshop.DiscardAllPaint();
             submitButton.Interactable = false;
             HapticManager.Instance.TriggerFeedback(HapticFeedbackType.Success);
-            wasSubmitReady = false;
         }
     }
 
@@ -174,6 +170,16 @@ public sealed partial class InGameScreen : UIScreen<InGameScreenData>
         }
     }
 
+    /// <summary>The share of the shoe that is painted, or cleaned, as last measured.</summary>
+    private static float CurrentShare => Workshop.CurrentShoe?.GetPaintedRatio() ?? 0f;
+
+    /// <summary>Whether the shoe is still being cleaned or painted, and enough of it is done to hand it in.</summary>
+    private static bool IsReadyToSubmit =>
+        (
+            Workshop.IsActiveState(LevelManager.GameState.Cleaning)
+            || Workshop.IsActiveState(LevelManager.GameState.Painting)
+        ) && IsPaintedEnough(CurrentShare);
+
     private static bool IsPaintedEnough(float share) => share > Workshop.LevelLibrary.Constants.MinLevelCompletion;
 
     private static void ToggleButton(Transform target, bool isOn)
@@ -204,7 +210,6 @@ public sealed partial class InGameScreen : UIScreen<InGameScreenData>
         Workshop.PreFinishPainting();
         GameManager.Instance.TryShowAd(onComplete: () => Workshop.FinishPainting(context));
         specialOrderAvatar.ToggleVisible(visible: false, immediate: true);
-        wasSubmitReady = false;
     }
 
     private void OnPaintUpdated(float percentPainted)

@@ -42,11 +42,23 @@ public sealed partial class ShoeCatalogueScreen
                 ShoeCatalogueTabItem.Build(
                     row.AddTab($"Catalogue/{tab.Group}", tab.Icon),
                     tab.Group,
-                    page.AddScrollGrid(columns: 2, 164, 135).Stretch(0, 32, 0, 0).Inactive(),
+                    AddGrid(page),
                     cell
                 )
             ),
         ];
         TabController.Build(row, new ShoeCatalogueTabController(), tabs[0]);
+    }
+
+    /// <summary>
+    /// The grid runs on under the strip along the foot of the screen, and has room below its last row to rise clear
+    /// of it, however tall the screen.
+    /// </summary>
+    private static ScrollView AddGrid(Image page)
+    {
+        ScrollView grid = page.AddScrollGrid(columns: 2, 164, 135).Stretch(0, 32, 0, 0).Inactive();
+        var layout = grid.Content.RequireComponent<GridLayout>();
+        layout.Padding = layout.Padding with { Bottom = layout.Padding.Bottom + Backdrops.BannerHeight };
+        return grid;
     }
 }
