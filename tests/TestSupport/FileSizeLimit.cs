@@ -15,12 +15,18 @@ public sealed class FileSizeLimit : IDisposable
     /// <summary>The signal that a write past the limit raises, which would otherwise end the process.</summary>
     private const int FileTooLargeSignal = 25;
 
+    /// <summary>
+    /// The disposition that ignores a signal. An ignored signal is never delivered, so the write just fails; a
+    /// handler would see it later, on a thread of its own, and perhaps only once the limit was gone.
+    /// </summary>
+    private static readonly IntPtr Ignore = 1;
+
     private readonly ResourceLimit before;
-    private readonly PosixSignalRegistration keepRunning;
+    private readonly IntPtr signalBefore;
 
     public FileSizeLimit(ulong bytes)
     {
-        keepRunning = PosixSignalRegistration.Create((PosixSignal)FileTooLargeSignal, signal => signal.Cancel = true);
+        signalBefore = SetSignalHandler(FileTooLargeSignal, Ignore);
         Check(GetLimit(FileSizeResource, out before));
         var limit = before with { Current = bytes };
         Check(SetLimit(FileSizeResource, in limit));
@@ -29,7 +35,7 @@ public sealed class FileSizeLimit : IDisposable
     public void Dispose()
     {
         Check(SetLimit(FileSizeResource, in before));
-        keepRunning.Dispose();
+        SetSignalHandler(FileTooLargeSignal, signalBefore);
     }
 
     private static void Check(int result)
@@ -42,6 +48,9 @@ public sealed class FileSizeLimit : IDisposable
 
     [StructLayout(LayoutKind.Sequential)]
     private readonly record struct ResourceLimit(ulong Current, ulong Maximum);
+
+    [DllImport("libc", EntryPoint = "signal")]
+    private static extern IntPtr SetSignalHandler(int signal, IntPtr handler);
 
     [DllImport("libc", EntryPoint = "getrlimit", SetLastError = true)]
     private static extern int GetLimit(int resource, out ResourceLimit limit);
