@@ -1,7 +1,4 @@
-using Palvane.Data;
 using Palvane.Game;
-using Palvane.Managers;
-using Palvane.UI;
 
 namespace Palvane.Desktop.Tests;
 
@@ -24,7 +21,8 @@ public class DamagedPictureTests
         using var data = new TempFolder();
         // Each design's colour file is not there yet.
         Sandbox.Run(data, _ => ExperiencedPlayer.Shelve(Shelved.Select(design => (design.Slot, (string?)design.File))));
-        List<ScriptStep> script = RecordWayToShop(data);
+        // A missing picture shows the same stand-in as a damaged one, so the way can be rehearsed without them.
+        List<ScriptStep> script = ShopRehearsal.Record(data);
         string textures = Path.Combine(data.Path, ShoeTextureManager.Textures_Folder_String);
         Directory.CreateDirectory(textures);
         Dictionary<string, byte[]> damaged = DamagedFiles().ToDictionary();
@@ -58,25 +56,6 @@ public class DamagedPictureTests
                 Assert.Equal(file.Value, File.ReadAllBytes(Path.Combine(textures, file.Key)));
             }
         );
-    }
-
-    /// <summary>A missing picture shows the same stand-in as a damaged one, so the way can be rehearsed without them.</summary>
-    private static List<ScriptStep> RecordWayToShop(TempFolder data)
-    {
-        using var copy = new SavedGame(data);
-        List<ScriptStep> script = [];
-        Sandbox.Run(
-            new SandboxOptions { Draws = true, DataFolder = copy.Folder.Path },
-            host =>
-            {
-                var rehearsal = new Rehearsal(host);
-                GameScene.Load();
-                RepaintRehearsal.PassCards(rehearsal);
-                rehearsal.WaitFor(UIManager.Instance.MainMenuScreen.SettingsButton, "the shop");
-                script = rehearsal.Steps;
-            }
-        );
-        return script;
     }
 
     private static IEnumerable<(string Name, byte[] Bytes)> DamagedFiles()

@@ -1,8 +1,5 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
-using Palvane.Game;
-using Palvane.Game.StandIns;
-using Palvane.UI;
 
 namespace Palvane.Desktop.Tests;
 
@@ -36,7 +33,8 @@ public class DamagedRecordTests
         string backup = AtomicFile.BackupPathOf(record);
         File.Move(record, backup, overwrite: true);
         byte[] backupBytes = File.ReadAllBytes(backup);
-        List<ScriptStep> script = RecordWayToShop(data);
+        // Every damage brings the same alert, and then the same shop, so the plainest stands in for all.
+        List<ScriptStep> script = ShopRehearsal.Record(data, damagedRecord: "{}");
         Damage(damage, record);
 
         using (var game = new RealGame(data.Path))
@@ -99,35 +97,6 @@ public class DamagedRecordTests
         }
 
         file.Write("]}");
-    }
-
-    /// <summary>
-    /// Rehearses the start on a copy whose record is damaged in the plainest way: every damage brings the same alert,
-    /// and then the same shop.
-    /// </summary>
-    private static List<ScriptStep> RecordWayToShop(TempFolder data)
-    {
-        using var copy = new SavedGame(data);
-        File.WriteAllText(copy.Folder.PathOf(Preferences.FileName), "{}");
-        List<ScriptStep> script = [];
-        Sandbox.Run(
-            new SandboxOptions { Draws = true, DataFolder = copy.Folder.Path },
-            host =>
-            {
-                var rehearsal = new Rehearsal(host);
-                GameScene.Load();
-                host.RunUntil(() => Scene.Find<ModalLayer>()!.Top is Dialog);
-                var alert = (Dialog)Scene.Find<ModalLayer>()!.Top!;
-                Assert.Equal(Localization.Translate("Saving/Restored"), alert.Message);
-                host.RunFor(0.4f);
-                rehearsal.Watch(alert, "the alert");
-                rehearsal.Click(alert.Buttons[0], "the alert's button");
-                RepaintRehearsal.PassCards(rehearsal);
-                rehearsal.WaitFor(UIManager.Instance.MainMenuScreen.SettingsButton, "the shop");
-                script = rehearsal.Steps;
-            }
-        );
-        return script;
     }
 
     private static string[] ShelvedSlots(string preferences)
