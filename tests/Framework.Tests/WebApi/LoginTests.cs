@@ -151,11 +151,11 @@ public class LoginTests
 
             host.RunUntil(() => client.AnyRequestRunning, timeLimit: 2f);
             client.Logout(raiseEvent: false);
-            host.ExpectError("Failed to update access token.");
             client.Settle();
 
             Assert.Equal(3, client.Server.Requests.Count);
             Assert.False(client.IsLoggedIn);
+            Assert.DoesNotContain(host.LogEntries, entry => entry.IsError);
         });
 
     [Fact]

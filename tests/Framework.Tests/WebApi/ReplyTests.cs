@@ -9,15 +9,21 @@ public class ReplyTests
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private static readonly SandboxOptions Verbose = new() { IsDevelopmentBuild = true };
 
-    /// <summary>Page or size 1 is asked first and answered late, by the old item; 2 is asked next, and is new.</summary>
+    /// <summary>
+    /// Page or size 1 is asked first and answered late, by the old item or a failure; 2 is asked next, and is new.
+    /// The late one answers its caller once, as overtaken.
+    /// </summary>
     [Theory]
-    [InlineData(true, true)]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    [InlineData(false, false)]
+    [InlineData(true, true, false)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, true)]
+    [InlineData(false, false, true)]
     public void A_late_reply_for_older_parameters_stores_nothing_and_marks_nothing_clean(
         bool isList,
-        bool comesAfterTheNewerOne
+        bool comesAfterTheNewerOne,
+        bool olderFails
     ) =>
         Sandbox.Run(
             Verbose,
@@ -35,7 +41,7 @@ public class ReplyTests
                         bool isOlder = request.Line.EndsWith("=1");
                         (isOlder ? older : newer).Wait(Patience);
                         string shoe = isOlder ? Runner : """{"Name":"Court"}""";
-                        return (200, isList ? $"[{shoe}]" : shoe);
+                        return isOlder && olderFails ? (500, "Down") : (200, isList ? $"[{shoe}]" : shoe);
                     }
                 );
                 List<string> reports = [];
@@ -62,14 +68,51 @@ public class ReplyTests
 
                 client.Settle();
 
-                Assert.Equal(["Court"], reports);
+                Assert.Equal(
+                    ["Court", $"409 {ShoeClient.OvertakenLoad}"],
+                    comesAfterTheNewerOne ? reports : reports.AsEnumerable().Reverse()
+                );
                 Assert.False(entry.IsDirty);
                 string stored = isList
                     ? string.Join(",", client.DataSet.Shoes.Data.Select(shoe => shoe.Name))
                     : client.DataSet.Favourite.Data!.Name;
                 Assert.Equal("Court", stored);
+                Assert.DoesNotContain(host.LogEntries, line => line.IsError);
             }
         );
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_entry_marked_dirty_while_its_load_is_in_flight_stays_dirty(bool isList) =>
+        Sandbox.Run(host =>
+        {
+            var client = new ShoeClient(host);
+            client.LogIn();
+            DataEntryBase entry = isList ? client.DataSet!.Shoes : client.DataSet!.Favourite;
+            string path = isList ? "/api/2/shoes" : "/api/2/favourite";
+            var held = new ManualResetEventSlim();
+            client.Server.Answer(
+                path,
+                _ =>
+                {
+                    held.Wait(Patience);
+                    return (200, isList ? $"[{Runner}]" : Runner);
+                }
+            );
+            List<string> reports = [];
+
+            client.Load(isList, parameter: 1, reports.Add);
+            client.StepUntil(() => client.Server.Requests.Count == 2);
+            entry.SetDirty();
+            held.Set();
+            client.Settle();
+
+            Assert.Equal(["Runner"], reports);
+            Assert.True(entry.IsDirty);
+            Assert.Equal("Runner", client.Await<string>(report => client.Load(isList, parameter: 1, report)));
+            Assert.Equal(2, client.Server.Requests.Count(request => request.Line.StartsWith($"GET {path}")));
+        });
 
     [Theory]
     [InlineData("GetData")]

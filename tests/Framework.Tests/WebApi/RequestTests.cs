@@ -152,8 +152,11 @@ public class RequestTests
         {
             var client = new ShoeClient(host);
             client.Server.Answer(ShoePath, """{"Name":"Runner","secret":"hush""");
+            Assert.StartsWith("0 Unterminated string.", client.Await<string>(report => client.Get("shoe", report)));
+
+            // With no one to tell, it is raised, and what it quotes is masked.
             host.ExpectError("""Deserialization to Shoe failed. Provided JSON was: {"Name":"Runner","secret":""");
-            client.Get("shoe", _ => Assert.Fail("There is no shoe to deliver."));
+            client.GetWithHeader("none");
             client.Settle();
 
             client.HostName = "down";

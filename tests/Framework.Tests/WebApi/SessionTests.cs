@@ -62,9 +62,20 @@ public class SessionTests
             );
         });
 
+    /// <summary>An overtaken login fails once, as overtaken; a request that waited on an overtaken renewal is not sent.</summary>
     [Theory]
-    [InlineData("login", "logout")]
-    [InlineData("login", "newer login")]
+    [InlineData("credentials", "logout")]
+    [InlineData("credentials", "newer login")]
+    [InlineData("JWT", "logout")]
+    [InlineData("JWT", "newer login")]
+    [InlineData("Facebook", "logout")]
+    [InlineData("Facebook", "newer login")]
+    [InlineData("external provider", "logout")]
+    [InlineData("external provider", "newer login")]
+    [InlineData("invite", "logout")]
+    [InlineData("invite", "newer login")]
+    [InlineData("refresh token", "logout")]
+    [InlineData("refresh token", "newer login")]
     [InlineData("renewal", "logout")]
     [InlineData("renewal", "logout and login")]
     [InlineData("renewal", "newer login")]
@@ -76,30 +87,28 @@ public class SessionTests
             client.Server.Answer(ShoePath, Runner);
             List<string> outcomes = [];
             int tokenRequests = 1;
-            if (overtaken == "renewal")
+            bool spendsRefreshToken = overtaken is "renewal" or "refresh token";
+            if (spendsRefreshToken)
             {
                 client.LogIn();
-                client.ExpireAccessToken();
                 tokenRequests++;
-                host.ExpectError("Failed to update access token.");
-                host.ExpectError("Failed to refresh token prior to sending web request.");
             }
 
             int logins = 0;
             client.LoggedIn += _ => logins++;
-            ManualResetEventSlim held = desk.Hold(overtaken == "login" ? "ada" : TokenDesk.RefreshGrants);
-            if (overtaken == "login")
+            ManualResetEventSlim held = desk.Hold(spendsRefreshToken ? TokenDesk.RefreshGrants : "ada");
+            if (overtaken == "renewal")
             {
-                client.TryLoginWithCredentials(
-                    "ada",
-                    "hush pw",
-                    name => outcomes.Add($"ada's login: {name}"),
-                    (message, code) => outcomes.Add($"ada's login: {code} {message}")
-                );
+                client.ExpireAccessToken();
+                client.Get("shoe", outcomes.Add);
             }
             else
             {
-                client.Get("shoe", outcomes.Add);
+                client.TryLogin(
+                    overtaken,
+                    name => outcomes.Add($"ada's login: {name}"),
+                    (message, code) => outcomes.Add($"ada's login: {code} {message}")
+                );
             }
 
             client.StepUntil(() =>
@@ -120,7 +129,14 @@ public class SessionTests
             client.Settle();
 
             string? user = overtaker.Contains("login") ? "bea" : null;
-            Assert.DoesNotContain(outcomes, outcome => outcome.StartsWith("ada's login"));
+            string answer =
+                overtaken == "renewal"
+                    ? $"401 {ShoeClient.LeftBehind}"
+                    : $"ada's login: 409 {ShoeClient.OvertakenLogin}";
+            Assert.Equal([answer], outcomes);
+            Assert.DoesNotContain(client.Server.Requests, request => request.Line.StartsWith("GET "));
+            Assert.DoesNotContain(host.LogEntries, entry => entry.IsError);
+            Assert.False(client.RefreshTokenLoginFailed);
             Assert.Equal(
                 (user ?? "", user is not null, user is null ? 0 : 1),
                 (client.UserName, client.IsLoggedIn, logins)
@@ -131,6 +147,60 @@ public class SessionTests
                 Assert.Equal("Runner", client.Await<string>(report => client.Get("shoe", report)));
                 Assert.StartsWith($"Bearer hush-{user}-", client.Server.Last.Authorization);
             }
+        });
+
+    /// <summary>
+    /// A refresh token is spent once at a time, whoever asks: a login with it and a renewal, in either order, as when
+    /// the player comes back after a long absence while the check renews.
+    /// </summary>
+    [Theory]
+    [InlineData("a request's renewal, then the login")]
+    [InlineData("the check's renewal, then the login")]
+    [InlineData("the login, then a request's renewal")]
+    public void A_login_with_the_refresh_token_and_a_renewal_spend_it_one_after_the_other(string order) =>
+        Sandbox.Run(host =>
+        {
+            var client = new ShoeClient(host);
+            var desk = new TokenDesk(client.Server);
+            client.Server.Answer(ShoePath, Runner);
+            ManualResetEventSlim held = desk.Hold(TokenDesk.RefreshGrants);
+            if (order.StartsWith("the check"))
+            {
+                // The token runs out within the check's margin, so the check renews it in the frame of the login.
+                desk.LoginLifetime = 1;
+            }
+
+            client.TryLoginWithCredentials("ada", "hush pw", null, null);
+            client.StepUntil(() => client.IsLoggedIn);
+            List<string> requests = [];
+            List<string?> logins = [];
+            if (order.StartsWith("a request"))
+            {
+                client.ExpireAccessToken();
+                client.Get("shoe", requests.Add);
+            }
+
+            client.TryLoginWithRefreshToken(logins.Add, (message, code) => logins.Add($"{code} {message}"));
+            client.StepUntil(() => desk.Offered.Count == 1);
+            if (order.EndsWith("renewal"))
+            {
+                client.ExpireAccessToken();
+                client.Get("shoe", requests.Add);
+            }
+
+            held.Set();
+            client.StepUntil(() => logins.Count > 0);
+            client.Settle();
+
+            Assert.Equal(["Ada"], logins);
+            Assert.Equal(order.Contains("request") ? ["Runner"] : [], requests);
+            Assert.Equal(desk.Offered.Distinct(), desk.Offered);
+            Assert.True(client.IsLoggedIn);
+            client.ExpireAccessToken();
+            Assert.Equal("Runner", client.Await<string>(report => client.Get("shoe", report)));
+            Assert.Equal(desk.Offered.Distinct(), desk.Offered);
+            Assert.StartsWith("Bearer hush-ada-", client.Server.Last.Authorization);
+            Assert.DoesNotContain(host.LogEntries, entry => entry.IsError);
         });
 
     [Theory]
@@ -151,18 +221,7 @@ public class SessionTests
 
             List<string?> names = [];
             client.LoggedIn += names.Add;
-            Action<Action<string?>, Action<string?, int>> login = grant switch
-            {
-                "credentials" => (ok, no) => client.TryLoginWithCredentials("ada", "hush pw", ok, no),
-                "JWT" => (ok, no) => client.TryLoginWithJWT("hush-jwt", ok, no),
-                "Facebook" => (ok, no) => client.TryLoginWithFacebook("ada", "hush-fb", null, null, ok, no),
-                "external provider" => (ok, no) =>
-                    client.TryLoginWithExternalProvider("Idp", "ada", "hush-x", "Ada", "L", null, null, ok, no),
-                "invite" => (ok, no) => client.TryLoginFromInvite("7", "hush", ok, no),
-                _ => client.TryLoginWithRefreshToken,
-            };
-
-            Assert.Equal("Ada", client.Attempt(login));
+            Assert.Equal("Ada", client.Attempt((ok, no) => client.TryLogin(grant, ok, no)));
             Assert.Equal(["ada"], names);
         });
 }

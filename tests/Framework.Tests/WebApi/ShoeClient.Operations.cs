@@ -34,13 +34,18 @@ internal sealed partial class ShoeClient
 
     public ShoeData? DataSet => Data;
 
-    /// <summary>Loads the list of shoes by page, or the favourite by size, and reports the names it is given.</summary>
+    /// <summary>
+    /// Loads the list of shoes by page, or the favourite by size, and reports the names it is given, or the failure
+    /// as "status message".
+    /// </summary>
     public void Load(bool isList, object parameter, Action<string> report)
     {
+        Action<string, int> failed = (error, code) => report($"{code} {error}");
         if (isList)
         {
             LoadItems<Shoe, Shoe>(
                 shoes => report(string.Join(",", shoes.Select(shoe => shoe.Name))),
+                failed,
                 Data!.Shoes,
                 new KeyValuePair<string, object?>("page", parameter)
             );
@@ -49,48 +54,134 @@ internal sealed partial class ShoeClient
         {
             LoadItem<Shoe, Shoe>(
                 shoe => report(shoe?.Name ?? "none"),
-                failed: null,
+                failed,
                 Data!.Favourite,
                 new KeyValuePair<string, object?>("size", parameter)
             );
         }
     }
 
-    /// <summary>Makes a request of that kind whose callback throws, and reports what reaches its error callback.</summary>
-    public void RequestThrowing(string kind, Exception thrown, Action<string> failed)
+    /// <summary>Starts a login of that grant, as ada.</summary>
+    public void TryLogin(string grant, Action<string?> succeeded, Action<string?, int> failed)
     {
-        Action<string, int> failedWithCode = (error, code) => failed($"{code} {error}");
-        Action<string, string, int> failedWithBody = (error, _, code) => failed($"{code} {error}");
+        switch (grant)
+        {
+            case "credentials":
+                TryLoginWithCredentials("ada", "hush pw", succeeded, failed);
+                break;
+            case "JWT":
+                TryLoginWithJWT("hush-jwt", succeeded, failed);
+                break;
+            case "Facebook":
+                TryLoginWithFacebook("ada", "hush-fb", null, null, succeeded, failed);
+                break;
+            case "external provider":
+                TryLoginWithExternalProvider("Idp", "ada", "hush-x", "Ada", "L", null, null, succeeded, failed);
+                break;
+            case "invite":
+                TryLoginFromInvite("7", "hush", succeeded, failed);
+                break;
+            case "refresh token":
+                TryLoginWithRefreshToken(succeeded, failed);
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(grant), grant, "No such grant.");
+        }
+    }
+
+    /// <summary>Every kind of request that <see cref="Request"/> makes.</summary>
+    public static readonly string[] RequestKinds =
+    [
+        nameof(GetData),
+        nameof(GetArrayData),
+        nameof(GetDataResult),
+        "PostJson",
+        nameof(PostObject),
+        nameof(PostQueryWithData),
+        nameof(PostData),
+        nameof(PostFormData),
+        nameof(PostQuery),
+        nameof(PutData),
+        "PutDataWrapped",
+        nameof(PutQuery),
+        nameof(LoadItems),
+        nameof(LoadItem),
+    ];
+
+    /// <summary>
+    /// Makes a request of that kind to the shoe (a list of shoes for <see cref="GetArrayData"/> and
+    /// <see cref="LoadItems"/>, the favourite for <see cref="LoadItem"/>), and reports what it delivers or how it
+    /// failed. A result record that failed counts as a failure.
+    /// </summary>
+    public void Request(string kind, Action<object?> delivered, Action<string, int> failed)
+    {
+        Action<string, string, int> failedWithBody = (error, _, code) => failed(error, code);
+        Action<HttpResult<Shoe>> result = reply =>
+        {
+            if (reply.Succeeded)
+            {
+                delivered(reply.Data);
+            }
+            else
+            {
+                failed(reply.Error!, reply.ResponseCode);
+            }
+        };
+        var shoe = new Shoe("Runner");
         switch (kind)
         {
             case nameof(GetData):
-                GetData<Shoe>("shoe", null, _ => throw thrown, failedWithCode);
+                GetData<Shoe>("shoe", null, delivered, failed);
                 break;
             case nameof(GetArrayData):
-                GetArrayData<Shoe>("shoes", null, _ => throw thrown, failedWithCode);
+                GetArrayData<Shoe>("shoes", null, delivered, failed);
                 break;
             case nameof(GetDataResult):
-                GetDataResult<Shoe>("shoe", null, _ => throw thrown);
+                GetDataResult("shoe", null, result);
+                break;
+            case "PostJson":
+#pragma warning disable CS0618 // The old way is still offered, so it is tested too.
+                PostData($"{Server.Url}/api/2/shoe", shoe, result);
+#pragma warning restore CS0618
                 break;
             case nameof(PostObject):
-                PostObject<Shoe>("shoe", new Shoe("Runner"), _ => throw thrown);
+                PostObject("shoe", shoe, result);
                 break;
-            case nameof(PutData):
-                PutData<Shoe>("shoe", query: null, new Shoe("Runner"), _ => throw thrown);
+            case nameof(PostQueryWithData):
+                PostQueryWithData("shoe", new() { ["size"] = "9" }, shoe, result);
+                break;
+            case nameof(PostData):
+                PostData<Shoe>("shoe", null, delivered, failedWithBody, false, null, isTokenRefreshCall: false);
                 break;
             case nameof(PostFormData):
-                PostFormData<Shoe>("shoe", null, _ => throw thrown, failedWithBody);
+                PostFormData<Shoe>("shoe", null, delivered, failedWithBody);
+                break;
+            case nameof(PostQuery):
+                PostQuery<Shoe>("shoe", new() { ["size"] = 9 }, delivered, failedWithBody);
+                break;
+            case nameof(PutData):
+                PutData("shoe", new() { ["size"] = 9 }, shoe, result);
+                break;
+            case "PutDataWrapped":
+                PutData("shoe", shoe, result);
+                break;
+            case nameof(PutQuery):
+                PutQuery("shoe", new() { ["size"] = 9 }, result);
                 break;
             case nameof(LoadItems):
-                LoadItems<Shoe, Shoe>(_ => throw thrown, failedWithCode, Data!.Shoes);
+                LoadItems<Shoe, Shoe>(delivered, failed, Data!.Shoes);
                 break;
             case nameof(LoadItem):
-                LoadItem<Shoe, Shoe>(_ => throw thrown, failedWithCode, Data!.Favourite);
+                LoadItem<Shoe, Shoe>(delivered, failed, Data!.Favourite);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such request.");
         }
     }
+
+    /// <summary>Makes a request of that kind whose callback throws, and reports what reaches its error callback.</summary>
+    public void RequestThrowing(string kind, Exception thrown, Action<string> failed) =>
+        Request(kind, _ => throw thrown, (error, code) => failed($"{code} {error}"));
 
     public void GiveUpOnRefreshToken() => HasHandledFailedTokenRefresh = true;
 

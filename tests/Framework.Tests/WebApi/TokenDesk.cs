@@ -11,6 +11,9 @@ internal sealed class TokenDesk
     /// <summary>The key of <see cref="Hold"/> for the grants that spend a refresh token.</summary>
     public const string RefreshGrants = "refresh";
 
+    /// <summary>A JWT or an invite names no user: the desk takes it for hers.</summary>
+    private const string NamelessGrantUser = "ada";
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly Lock gate = new();
@@ -51,7 +54,7 @@ internal sealed class TokenDesk
             Offered.Enqueue(form["refresh_token"]);
         }
 
-        string holdKey = spendsRefreshToken ? RefreshGrants : form.GetValueOrDefault("username", "");
+        string holdKey = spendsRefreshToken ? RefreshGrants : form.GetValueOrDefault("username", NamelessGrantUser);
         if (holds.TryGetValue(holdKey, out ManualResetEventSlim? hold) && !hold.Wait(Patience))
         {
             return (503, "");
@@ -62,7 +65,7 @@ internal sealed class TokenDesk
             string? user;
             if (!spendsRefreshToken)
             {
-                user = form["username"];
+                user = form.GetValueOrDefault("username", NamelessGrantUser);
             }
             else if (!liveRefreshTokens.Remove(form["refresh_token"], out user))
             {

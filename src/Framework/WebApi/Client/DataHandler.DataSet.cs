@@ -5,6 +5,9 @@ namespace Quendra.Data;
 // The mirror of the server's data. An entry is fetched only while it is dirty.
 public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
 {
+    /// <summary>What the error callback of a load hears when the entry's parameters changed before its reply.</summary>
+    public const string OvertakenLoad = "The load was overtaken by one with newer parameters.";
+
     public override DataStoreStatus Status { get; protected set; }
     public override bool IsFullyLoaded => _hasInitialized && Data is { HasDirtyData: false };
 
@@ -44,9 +47,10 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
     {
         entry.UseParameters(parameters);
         Dictionary<string, string?> askedWith = entry.ParameterTexts();
+        int dirtyMarks = entry.DirtyMarks;
         if (entry.IsDirty)
         {
-            GetArrayData<TViewModel>(entry.ApiRoute, SendParamsOf(entry), Store, failed);
+            GetArrayData<TViewModel>(entry.ApiRoute, SendParamsOf(entry), Store, Answering(entry, askedWith, failed));
         }
         else
         {
@@ -55,9 +59,10 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
 
         void Store(IEnumerable<TViewModel> items)
         {
-            if (AnswersStill(entry, askedWith))
+            if (AnswersStill(entry, askedWith, failed))
             {
                 entry.Load(items.Cast<TData>());
+                entry.KeepDirtyIfMarkedSince(dirtyMarks);
                 loaded.SafeInvoke([.. entry.Data]);
             }
         }
@@ -74,9 +79,10 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
     {
         entry.UseParameters(parameters);
         Dictionary<string, string?> askedWith = entry.ParameterTexts();
+        int dirtyMarks = entry.DirtyMarks;
         if (entry.IsDirty)
         {
-            GetData<TViewModel>(entry.ApiRoute, SendParamsOf(entry), Store, failed);
+            GetData<TViewModel>(entry.ApiRoute, SendParamsOf(entry), Store, Answering(entry, askedWith, failed));
         }
         else
         {
@@ -85,20 +91,44 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
 
         void Store(TViewModel? item)
         {
-            if (AnswersStill(entry, askedWith))
+            if (AnswersStill(entry, askedWith, failed))
             {
                 entry.Load(item as TData);
+                entry.KeepDirtyIfMarkedSince(dirtyMarks);
                 loaded.SafeInvoke(entry.Data);
+            }
+        }
+    }
+
+    /// <summary>The error callback of a load, which hears of a late failure only as overtaken.</summary>
+    private static Action<string, int>? Answering(
+        DataEntryBase entry,
+        Dictionary<string, string?> askedWith,
+        Action<string, int>? failed
+    )
+    {
+        // Without a callback, a reply that cannot be read is still raised.
+        return failed is null ? null : Fail;
+
+        void Fail(string error, int code)
+        {
+            if (AnswersStill(entry, askedWith, failed))
+            {
+                failed(error, code);
             }
         }
     }
 
     /// <summary>
     /// Whether a reply to the parameters that the entry was asked with still answers it. One that its parameters
-    /// changed since is dropped whole: it stores nothing, marks nothing clean and is handed to no one, because the
-    /// load with the newer parameters answers the entry.
+    /// changed since stores nothing and marks nothing clean, because the load with the newer parameters answers the
+    /// entry; its caller hears that it was overtaken, whether it succeeded or failed.
     /// </summary>
-    private static bool AnswersStill(DataEntryBase entry, Dictionary<string, string?> askedWith)
+    private static bool AnswersStill(
+        DataEntryBase entry,
+        Dictionary<string, string?> askedWith,
+        Action<string, int>? failed
+    )
     {
         if (entry.HasParameterTexts(askedWith))
         {
@@ -106,6 +136,7 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         }
 
         Log($"A reply to {entry.ApiRoute} for older parameters was dropped.", LogType.Log);
+        failed.SafeInvoke(OvertakenLoad, Errors.Conflict);
         return false;
     }
 

@@ -9,6 +9,9 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
     private const string RefreshTokenGrant = "refresh_token";
     private const string InviteIdKey = "invite_id";
 
+    /// <summary>What the failed callable of a login hears when a logout or a newer login came before its reply.</summary>
+    public const string OvertakenLogin = "The login was overtaken by a logout or a newer login.";
+
     private bool _refreshTokenLoginFailed;
     private DateTime? _lastUsedAt;
 
@@ -103,21 +106,30 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         Authenticate(filledIn, succeeded, failed, additionalHeaders, tokenProcessor);
     }
 
-    /// <summary>Logs in with the token in the cache file.</summary>
+    /// <summary>
+    /// Logs in with the token in the cache file. A refresh token is spent once at a time, whoever asks: while a
+    /// renewal of this session is under way, the login waits for it and then logs in with what it left in the file.
+    /// </summary>
     public virtual void TryLoginWithRefreshToken(Action<string?>? succeeded, Action<string?, int>? failed)
     {
-        string? token = LoadRefreshToken()?.Token;
-        if (token.HasValue())
+        if (SpendUnderWay is not { } spend)
         {
-            Authenticate(WithRequestParameters(RefreshForm(token)), succeeded, Fail);
-        }
-        else
-        {
-            Fail("No refresh token is stored.", Errors.Unauthorized);
+            LogInWithStoredRefreshToken(succeeded, failed);
+            return;
         }
 
-        void Fail(string? msg, int responseCode) =>
-            TryHandleFailedRefreshTokenLogin(succeeded, failed, msg, responseCode);
+        // Asked again, so that a login which another waiter starts meanwhile is waited for too.
+        spend.Add(_ =>
+        {
+            if (spend.IsDropped)
+            {
+                AnswerOvertaken(failed);
+            }
+            else
+            {
+                TryLoginWithRefreshToken(succeeded, failed);
+            }
+        });
     }
 
     public virtual void TryLoginFromInvite(
@@ -242,15 +254,47 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
             .Concat(TokenRequestParameters.Select(parameter => KeyValuePair.Create(parameter.Key, parameter.Value)))
             .ToDictionary();
 
+    private void LogInWithStoredRefreshToken(Action<string?>? succeeded, Action<string?, int>? failed)
+    {
+        string? token = LoadRefreshToken()?.Token;
+        if (token.HasValue())
+        {
+            Authenticate(
+                WithRequestParameters(RefreshForm(token)),
+                succeeded,
+                failed,
+                refused: Fail,
+                spendsRefreshToken: true
+            );
+        }
+        else
+        {
+            Fail("No refresh token is stored.", Errors.Unauthorized);
+        }
+
+        void Fail(string? msg, int responseCode) =>
+            TryHandleFailedRefreshTokenLogin(succeeded, failed, msg, responseCode);
+    }
+
+    /// <summary>Not through <see cref="TryHandleFailedRefreshTokenLogin"/>: the token may well be sound.</summary>
+    private static void AnswerOvertaken(Action<string?, int>? failed) =>
+        failed.SafeInvoke(OvertakenLogin, Errors.Conflict);
+
+    /// <param name="refused">Hears of a refusal in place of <paramref name="failed"/>, which always hears of an
+    /// overtaken login.</param>
+    /// <param name="spendsRefreshToken">Renewals that start meanwhile wait for this login and use its token.</param>
     private void Authenticate(
         Dictionary<string, string?> form,
         Action<string?>? succeeded,
         Action<string?, int>? failed,
         Dictionary<string, string>? additionalHeaders = null,
-        Action<TAccessToken>? tokenProcessor = null
+        Action<TAccessToken>? tokenProcessor = null,
+        Action<string?, int>? refused = null,
+        bool spendsRefreshToken = false
     )
     {
         int session;
+        Renewal? spend;
         if (_fakeLoginError && Application.IsDevelopmentBuild)
         {
             HandleLoginError("Fake error logging in.");
@@ -262,37 +306,60 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         else
         {
             session = ++_session;
-            RequestToken(form, additionalHeaders, Accept, Refuse);
+            spend = spendsRefreshToken ? new Renewal(session) : null;
+            Routine reply = RequestToken(form, additionalHeaders, Accept, Refuse);
+            if (spend is not null)
+            {
+                spend.Routine = reply;
+                _renewal = spend;
+            }
         }
 
-        // A reply that comes after a logout or a newer login is dropped whole: no token, callable or event.
+        // A reply that comes after a logout or a newer login changes nothing: no token or event, and the login fails.
         void Accept(TAccessToken token)
         {
-            if (!IsCurrent(session, "login"))
+            bool isCurrent = IsCurrent(session, "login");
+            try
             {
-                return;
-            }
+                if (!isCurrent)
+                {
+                    AnswerOvertaken(failed);
+                    return;
+                }
 
-            SaveToken(token, isRenewal: false);
-            LoginDone(HttpResult<LoginResult>.Successful(new LoginResult { UserName = token.UserName }));
-            succeeded.SafeInvoke(token.DisplayName);
-            tokenProcessor.SafeInvoke(token);
+                SaveToken(token, isRenewal: false);
+                LoginDone(HttpResult<LoginResult>.Successful(new LoginResult { UserName = token.UserName }));
+                succeeded.SafeInvoke(token.DisplayName);
+                tokenProcessor.SafeInvoke(token);
+            }
+            finally
+            {
+                spend?.Complete(isRenewed: isCurrent, isDropped: !isCurrent);
+            }
         }
 
         void Refuse(string error, string body, int code)
         {
-            if (!IsCurrent(session, "login"))
+            try
             {
-                return;
-            }
+                if (!IsCurrent(session, "login"))
+                {
+                    AnswerOvertaken(failed);
+                    return;
+                }
 
-            if (!GetServerError(body, out string? detail, ref code))
+                if (!GetServerError(body, out string? detail, ref code))
+                {
+                    HandleLoginError(error);
+                    detail = "An unknown login error occurred.";
+                }
+
+                (refused ?? failed).SafeInvoke(detail, code);
+            }
+            finally
             {
-                HandleLoginError(error);
-                detail = "An unknown login error occurred.";
+                spend?.Complete(isRenewed: false, isDropped: session != _session);
             }
-
-            failed.SafeInvoke(detail, code);
         }
     }
 }

@@ -26,7 +26,8 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         Get(
             UrlOf(route, isFullUrl, parameters),
             additionalHeaders,
-            request => ProcessGetResult(request, errorCallback, text => Deliver(text, callback))
+            request =>
+                ProcessGetResult(request, errorCallback, text => Deliver(text, callback, Unreadable(errorCallback)))
         );
 
     protected Routine GetArrayData<T>(
@@ -40,7 +41,8 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         Get(
             UrlOf(route, isFullUrl, parameters),
             additionalHeaders,
-            request => ProcessGetResult(request, errorCallback, text => DeliverList(text, callback, errorCallback))
+            request =>
+                ProcessGetResult(request, errorCallback, text => DeliverList(text, callback, Unreadable(errorCallback)))
         );
 
     protected Routine GetDataResult<TResult>(

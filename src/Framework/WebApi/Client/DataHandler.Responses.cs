@@ -51,11 +51,22 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
     private static InvalidDataException DeserializationError<T>(string text, Exception? cause) =>
         new($"Deserialization to {typeof(T).Name} failed. Provided JSON was: {Secrets.Mask(text)}", cause);
 
-    private static void ProcessGetResult(WebRequest request, Action<string, int>? errorCallback, Action<string> deliver)
+    /// <summary>Why a request that is not done has no answer.</summary>
+    private (string Error, int Code) WhyUnanswered(WebRequest request) =>
+        _requestsLeftBehind.Contains(request)
+            ? (LeftBehind, Errors.Unauthorized.Code)
+            : (TimeOutText, Errors.RequestTimeout.Code);
+
+    /// <summary>What hears of a reply that cannot be read: the error callback with the reader's message.</summary>
+    private static Action<string>? Unreadable(Action<string, int>? errorCallback) =>
+        errorCallback is null ? null : message => errorCallback(message, Errors.UnknownStatus.Code);
+
+    private void ProcessGetResult(WebRequest request, Action<string, int>? errorCallback, Action<string> deliver)
     {
         if (!request.IsDone)
         {
-            errorCallback.SafeInvoke(TimeOutText, Errors.RequestTimeout.Code);
+            (string error, int code) = WhyUnanswered(request);
+            errorCallback.SafeInvoke(error, code);
         }
         else if (HasSucceeded(request))
         {
@@ -76,7 +87,8 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
     {
         if (!request.IsDone)
         {
-            errorCallback.SafeInvoke(TimeOutText, TimeOutText, Errors.RequestTimeout.Code);
+            (string error, int code) = WhyUnanswered(request);
+            errorCallback.SafeInvoke(error, error, code);
         }
         else if (!HasSucceeded(request))
         {
@@ -91,7 +103,10 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         }
         else
         {
-            Deliver(request.Text, callback);
+            Action<string>? unreadable = errorCallback is null
+                ? null
+                : message => errorCallback(message, request.Text, Errors.UnknownStatus.Code);
+            Deliver(request.Text, callback, unreadable);
         }
     }
 
@@ -106,6 +121,11 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         {
             ProcessTextResult(request.Text, request.StatusCode, callback, expectsHttpResultWrapper);
         }
+        else if (_requestsLeftBehind.Contains(request))
+        {
+            // Not logged: a logout is no error.
+            callback.SafeInvoke(HttpResult<TResult>.Failed(LeftBehind, Errors.Unauthorized));
+        }
         else
         {
             int? specialCode = request.IsDone ? null : Errors.RequestTimeout.Code;
@@ -113,7 +133,10 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         }
     }
 
-    /// <summary>Only the reading can fail as a deserialization: what the callback throws goes on as it is.</summary>
+    /// <summary>
+    /// Only the reading can fail: what the callback throws goes on as it is. A reply that cannot be read is a failed
+    /// result with the reader's message; with no callback to hear of it, it is raised as the deserialization error.
+    /// </summary>
     private static void ProcessTextResult<TResult>(
         string text,
         int code,
@@ -125,6 +148,10 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         try
         {
             result = ReadResult<TResult>(text, code, expectsHttpResultWrapper);
+        }
+        catch (Exception exception) when (callback is not null)
+        {
+            result = HttpResult<TResult>.Failed(exception.Message, Errors.UnknownStatus);
         }
         catch (Exception exception)
         {
@@ -144,41 +171,45 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         return JsonText.Read<HttpResult<TResult>>(text) ?? HttpResult<TResult>.Failed("", Errors.ToResultCode(code));
     }
 
-    private void Deliver<T>(string text, Action<T?>? callback)
+    private void Deliver<T>(string text, Action<T?>? callback, Action<string>? unreadable)
     {
-        T? value;
+        if (TryReadReply<T, T>(text, unreadable, out T? value))
+        {
+            callback.SafeInvoke(value);
+        }
+    }
+
+    private void DeliverList<T>(string text, Action<IEnumerable<T>>? callback, Action<string>? unreadable)
+    {
+        if (TryReadReply<List<T>, T>(text, unreadable, out List<T>? items))
+        {
+            callback.SafeInvoke(items ?? []);
+        }
+    }
+
+    /// <summary>
+    /// Only the reading is tried, never what the callback does with it. A reply that cannot be read goes to
+    /// <paramref name="unreadable"/> with the reader's message; when no one would hear of it, it is raised as the
+    /// deserialization error, named for <typeparamref name="TNamed"/>.
+    /// </summary>
+    /// <returns>Whether it could be read.</returns>
+    private bool TryReadReply<T, TNamed>(string text, Action<string>? unreadable, out T? value)
+    {
         try
         {
             value = JsonText.Read<T>(text, GetReadSerializerSettings());
+            return true;
+        }
+        catch (Exception exception) when (unreadable is not null)
+        {
+            unreadable(exception.Message);
+            value = default;
+            return false;
         }
         catch (Exception exception)
         {
-            throw DeserializationError<T>(text, exception);
+            throw DeserializationError<TNamed>(text, exception);
         }
-
-        callback.SafeInvoke(value);
-    }
-
-    /// <summary>Only a reply that cannot be read goes to the error callback, never what the callback throws.</summary>
-    private void DeliverList<T>(string text, Action<IEnumerable<T>>? callback, Action<string, int>? errorCallback)
-    {
-        List<T> items;
-        try
-        {
-            items = JsonText.Read<List<T>>(text, GetReadSerializerSettings()) ?? [];
-        }
-        catch (Exception exception)
-        {
-            if (errorCallback is null)
-            {
-                throw DeserializationError<T>(text, exception);
-            }
-
-            errorCallback(exception.Message, 0);
-            return;
-        }
-
-        callback.SafeInvoke(items);
     }
 
     /// <summary>Neither the reply nor the reader's complaint, which may quote it, goes into the error.</summary>

@@ -3,7 +3,16 @@ namespace Quendra.Data;
 // The life of a request, from its headers to the frame in which it is answered or given up.
 public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
 {
+    /// <summary>What the caller of a request hears when its user left while it waited for a renewal.</summary>
+    public const string LeftBehind =
+        "The request was not sent: its user logged out, or another logged in, while it waited for a renewal.";
+
+    private const string RenewalBeforeRequestFailed = "Failed to refresh token prior to sending web request.";
+
     private readonly HashSet<WebRequest> _currentRequests = [];
+
+    /// <summary>Requests in flight that were never sent, because their user left while they waited for a renewal.</summary>
+    private readonly HashSet<WebRequest> _requestsLeftBehind = [];
 
     public bool AnyRequestRunning => _currentRequests.Count > 0;
 
@@ -28,9 +37,12 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         }
 
         _currentRequests.Clear();
+        _requestsLeftBehind.Clear();
     }
 
-    /// <param name="process">Receives the request at the end. If it is not done by then, it has timed out.</param>
+    /// <param name="process">
+    /// Receives the request at the end. If it is not done by then, it has timed out or was left behind.
+    /// </param>
     /// <exception cref="InvalidOperationException">The request would travel unencrypted to another computer.</exception>
     private Routine Send(
         WebRequest request,
@@ -70,7 +82,14 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
                     SendAndWait(request, _defaultTimeOut, _longRequestWarning, isTokenRefreshCall)
                 );
                 _currentRequests.Remove(request);
-                process(request);
+                try
+                {
+                    process(request);
+                }
+                finally
+                {
+                    _requestsLeftBehind.Remove(request);
+                }
             }
         }
     }
@@ -93,6 +112,10 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         if (!isTokenRefreshCall && NeedsTokenRefresh)
         {
             yield return RenewAuthorization(request);
+            if (_requestsLeftBehind.Contains(request))
+            {
+                yield break;
+            }
         }
 
         request.Send();
@@ -101,19 +124,25 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
             : Wait.Until(() => request.IsDone);
     }
 
+    /// <summary>Nothing goes out as a user who left meanwhile, by a logout or for a newer login.</summary>
     private IEnumerator RenewAuthorization(WebRequest request)
     {
         bool? isRenewed = null;
-        UpdateAccessToken(succeeded => isRenewed = succeeded);
+        Renewal? renewal = StartOrJoinRenewal(succeeded => isRenewed = succeeded);
         yield return Wait.Until(() => isRenewed.HasValue);
 
-        if (isRenewed is true)
+        if (renewal is { IsDropped: true } || CurrentAccessToken is null)
+        {
+            Log(RenewalBeforeRequestFailed, LogType.Log);
+            _requestsLeftBehind.Add(request);
+        }
+        else if (isRenewed is true)
         {
             request.SetHeader(HeaderKeys.Authorization, BearerAuthorization);
         }
         else
         {
-            LogError("Failed to refresh token prior to sending web request.");
+            LogError(RenewalBeforeRequestFailed);
         }
     }
 

@@ -11,6 +11,7 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
 {
     private const float TokenCheckSeconds = 5f;
     private const string NoAccessToken = "The reply holds no access token.";
+    private const string UpdateFailed = "Failed to update access token.";
 
     private static readonly TimeSpan RenewalMargin = TimeSpan.FromSeconds(5);
 
@@ -29,6 +30,10 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
 
     protected bool NeedsTokenRefresh => TimeUntil(CurrentAccessToken?.ExpiresAt) < RenewalMargin;
 
+    /// <summary>The renewal, or login with the refresh token, of this session that is under way.</summary>
+    private Renewal? SpendUnderWay =>
+        _renewal is { IsUnderWay: true } running && running.Session == _session ? running : null;
+
     private bool ShouldRenew => NeedsTokenRefresh && !HasHandledFailedTokenRefresh;
     private string BearerAuthorization => $"Bearer {CurrentAccessToken?.AccessToken}";
 
@@ -37,28 +42,33 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
     protected virtual void AccessTokenUpdateFailed(string error, string body, int responseCode) { }
 
     /// <summary>
-    /// Renews the access token with the held refresh token. This is no login: the data set stays. While a renewal of
-    /// this session is under way, no other starts: the caller waits for that one's result, because a server that
-    /// rotates refresh tokens accepts each only once.
+    /// Renews the access token with the held refresh token. This is no login: the data set stays. While a renewal or
+    /// a login with the refresh token is under way in this session, no other starts: the caller waits for that one's
+    /// result, because a server that rotates refresh tokens accepts each only once.
     /// </summary>
     /// <param name="completed">Told whether that worked, however the attempt ends.</param>
-    protected void UpdateAccessToken(Action<bool>? completed)
+    protected void UpdateAccessToken(Action<bool>? completed) => StartOrJoinRenewal(completed);
+
+    /// <returns>The renewal that the caller waits for; null when none could start, and it has been told.</returns>
+    private Renewal? StartOrJoinRenewal(Action<bool>? completed)
     {
-        if (_renewal is { IsUnderWay: true } running && running.Session == _session)
+        if (SpendUnderWay is { } running)
         {
             running.Add(completed);
+            return running;
         }
-        else if (SceneObject.IsActiveInHierarchy)
-        {
-            var renewal = new Renewal(_session);
-            renewal.Add(completed);
-            _renewal = renewal;
-            renewal.Routine = StartRoutine(Renew(renewal));
-        }
-        else
+
+        if (!SceneObject.IsActiveInHierarchy)
         {
             completed.SafeInvoke(false);
+            return null;
         }
+
+        var renewal = new Renewal(_session);
+        renewal.Add(completed);
+        _renewal = renewal;
+        renewal.Routine = StartRoutine(Renew(renewal));
+        return renewal;
     }
 
     /// <returns>
@@ -162,12 +172,14 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
 
         // In a routine of its own, so that this one goes on even if that one ends in an exception.
         yield return StartRoutine(AskForToken());
+        bool isDropped = renewal.Session != _session;
         if (!isRenewed)
         {
-            LogError("Failed to update access token.");
+            // One that a logout or a newer login dropped did not fail.
+            Log(UpdateFailed, isDropped ? LogType.Log : LogType.Error);
         }
 
-        renewal.Complete(isRenewed);
+        renewal.Complete(isRenewed, isDropped);
 
         IEnumerator AskForToken()
         {

@@ -11,14 +11,21 @@ public class DataEntryBase(string apiRoute, bool loadOnDemand)
     public bool IsDirty
     {
         get => _isDirty;
-        set => _isDirty = value;
+        set
+        {
+            DirtyMarks += value ? 1 : 0;
+            _isDirty = value;
+        }
     }
 
     public bool LoadOnDemand { get; set; } = loadOnDemand;
     public string ApiRoute { get; set; } = apiRoute;
     public Dictionary<string, object?>? Parameters { get; set; }
 
-    public void SetDirty() => _isDirty = true;
+    public void SetDirty() => IsDirty = true;
+
+    /// <summary>How often the entry was marked dirty, so that a load can tell whether it was meanwhile.</summary>
+    internal int DirtyMarks { get; private set; }
 
     /// <summary>Values are compared as text, and an absent value equals nothing.</summary>
     public bool HasParameterWithValue(string key, object? value) =>
@@ -41,6 +48,9 @@ public class DataEntryBase(string apiRoute, bool loadOnDemand)
         return now.Count == texts.Count
             && now.All(each => texts.TryGetValue(each.Key, out string? text) && text == each.Value);
     }
+
+    /// <summary>After a load: a mark made while it was in flight still stands.</summary>
+    internal void KeepDirtyIfMarkedSince(int dirtyMarks) => _isDirty |= DirtyMarks != dirtyMarks;
 
     /// <summary>Sets the parameters; one that changes makes the entry dirty.</summary>
     internal void UseParameters(KeyValuePair<string, object?>[] parameters)
