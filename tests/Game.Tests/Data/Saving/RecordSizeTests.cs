@@ -13,18 +13,7 @@ public class RecordSizeTests
     public void The_record_of_a_full_shop_and_every_build_slot_is_far_below_the_largest_readable_file()
     {
         using var folder = new TempFolder();
-        Sandbox.Run(
-            folder,
-            host =>
-            {
-                Playthrough game = Playthrough.StartWellEquipped(host);
-                game.StartLevel("StoreSlot0", "Skylark");
-                game.PickPremiumPaint();
-                game.PlayLevel();
-                game.LeaveResult();
-                StockedShop.Fill(game.Record, game.Record.GetCompletedDesign("StoreSlot0")!, slotCount: int.MaxValue);
-            }
-        );
+        Sandbox.Run(folder, StockedShop.FillEverySlot);
 
         long size = new FileInfo(folder.PathOf(Preferences.FileName)).Length;
         Assert.True(
