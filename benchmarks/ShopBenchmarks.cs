@@ -17,7 +17,7 @@ public static class ShopBenchmarks
     public static IEnumerable<(string Name, double Value)> Run()
     {
         using var folder = new TempFolder();
-        Sandbox.Run(folder, host => FillShop(host));
+        Sandbox.Run(folder, StockedShop.FillEverySlot);
 
         // Nobody fills a shop without having started the game in its window before, which makes the next start quicker.
         var inWindow = new SandboxOptions { DataFolder = folder.Path, ShowsWindow = true };
@@ -54,17 +54,6 @@ public static class ShopBenchmarks
         yield return ("full_shop_rss_mb", memory);
         yield return ("return_to_shop_ms", returning);
         yield return ("start_to_shop_ms", start);
-    }
-
-    /// <summary>One design is painted; every slot gets its own copy of the files, on a model of its own.</summary>
-    private static void FillShop(HeadlessHost host)
-    {
-        Playthrough game = Playthrough.StartWellEquipped(host);
-        game.StartLevel("StoreSlot0", "Skylark");
-        game.PickPremiumPaint();
-        game.PlayLevel();
-        game.LeaveResult();
-        StockedShop.Fill(game.Record, game.Record.GetCompletedDesign("StoreSlot0")!, slotCount: int.MaxValue);
     }
 
     /// <summary>

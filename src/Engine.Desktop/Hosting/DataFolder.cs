@@ -43,15 +43,36 @@ internal sealed class DataFolder : IDisposable
             Application.ProductName
         );
 
-    // A file in the way would otherwise be reported as a folder that cannot be written.
+    // A file in the way, at the folder's place or above it, would otherwise be reported as a folder that cannot be
+    // written.
     private void RefuseFile()
     {
-        if (File.Exists(FullPath))
+        string? file = FileInTheWay();
+        if (file == FullPath)
         {
             throw new StartupException(
                 $"{FullPath} is a file, and so cannot be the data folder: choose a folder with --data-dir."
             );
         }
+
+        if (file is not null)
+        {
+            throw new StartupException(
+                $"{file} is a file, and so cannot hold the data folder {FullPath}: choose a folder with --data-dir."
+            );
+        }
+    }
+
+    /// <summary>The nearest of the folder's path and those above it that stands, if it is a file.</summary>
+    private string? FileInTheWay()
+    {
+        string? path = FullPath;
+        while (path is not null && !Path.Exists(path))
+        {
+            path = Path.GetDirectoryName(path);
+        }
+
+        return path is not null && File.Exists(path) ? path : null;
     }
 
     private FileStream TakeLock()

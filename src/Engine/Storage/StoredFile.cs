@@ -8,8 +8,12 @@ namespace Palvane.Engine;
 /// </summary>
 public static class StoredFile
 {
-    /// <summary>Far above anything that the game writes, and still small enough to read whole.</summary>
-    public const long LargestReadable = 16 * 1024 * 1024;
+    /// <summary>
+    /// Fifty times the record of a finished game (every shelf and build slot full: some 20 KB), so that a record never
+    /// outgrows it. Text is read whole and its JSON built as objects, which takes some fifty times its size at worst,
+    /// so anything at all in a file's place costs a start only a few tens of megabytes more.
+    /// </summary>
+    public const long LargestReadable = 1024 * 1024;
 
     /// <summary>Whether anything stands at the path, even a link that leads nowhere.</summary>
     public static bool IsPresent(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;

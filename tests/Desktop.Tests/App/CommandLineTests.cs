@@ -40,8 +40,17 @@ public sealed class CommandLineTests
     [Theory]
     [InlineData("--data-dir {0}/data", null, "There is no display")]
     [InlineData("--data-dir {0}/data", ":987", "The display :987 (DISPLAY) cannot be opened")]
-    [InlineData("--data-dir {0}/file/data", null, "The data folder {0}/file/data cannot be written")]
-    [InlineData("--data-dir={0}/file/data", null, "The data folder {0}/file/data cannot be written")]
+    [InlineData(
+        "--data-dir {0}/file/data",
+        null,
+        "{0}/file is a file, and so cannot hold the data folder {0}/file/data"
+    )]
+    [InlineData(
+        "--data-dir={0}/file/data",
+        null,
+        "{0}/file is a file, and so cannot hold the data folder {0}/file/data"
+    )]
+    [InlineData("--data-dir {0}/file/data/saves", null, "{0}/file is a file, and so cannot hold the data folder")]
     [InlineData("--data-dir {0}/file", null, "{0}/file is a file, and so cannot be the data folder")]
     [InlineData("--data-dir={0}/file/", null, "{0}/file is a file, and so cannot be the data folder")]
     public void What_stops_the_start_is_told_in_one_line(string arguments, string? display, string message)

@@ -7,6 +7,17 @@ public static class StockedShop
 
     private static LevelLibrary Levels => ContentManager.Instance.LevelLibrary;
 
+    /// <summary>One premium design is painted; every slot gets its own copy of the files, on a model of its own.</summary>
+    public static void FillEverySlot(HeadlessHost host)
+    {
+        Playthrough game = Playthrough.StartWellEquipped(host);
+        game.StartLevel("StoreSlot0", "Skylark");
+        game.PickPremiumPaint();
+        game.PlayLevel();
+        game.LeaveResult();
+        Fill(game.Record, game.Record.GetCompletedDesign("StoreSlot0")!, slotCount: int.MaxValue);
+    }
+
     /// <summary>Puts a copy of the design on the first empty shop slots, and a sneaker on as large a share of the build slots.</summary>
     public static void Fill(UserData record, UserLevelDesignData design, int slotCount)
     {

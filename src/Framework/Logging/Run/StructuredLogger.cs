@@ -1,5 +1,6 @@
 using Orrindel.Utils;
 using Serilog.Core;
+using Serilog.Events;
 using EngineLog = Palvane.Engine.Log;
 
 namespace Orrindel.Logging;
@@ -19,13 +20,14 @@ public sealed partial class StructuredLogger : ILogger
         CreateLogsDirectory();
         pipeline = CreatePipeline(logConfig, reflection);
 
+        // First what the engine wrote before the files could open, such as a damaged record set aside.
+        EngineLog.Keep(CopyEngineEntry);
         LogStart();
         LogSystemInfo();
         DeleteOldLogFiles();
 
         TaskScheduler.UnobservedTaskException += (_, failure) =>
             LogError(failure.Exception, "Unhandled error from promise.");
-        EngineLog.Written += CopyEngineEntry;
         running = this;
     }
 
@@ -97,10 +99,22 @@ public sealed partial class StructuredLogger : ILogger
             return;
         }
 
-        Action<string, object?[]> write =
-            entry.IsError ? LogError
-            : entry.Type == LogType.Warning ? LogWarning
-            : LogInfo;
-        write(EngineEntryTemplate, [entry.Message, entry.StackTrace]);
+        LogEventLevel level =
+            entry.IsError ? LogEventLevel.Error
+            : entry.Type == LogType.Warning ? LogEventLevel.Warning
+            : LogEventLevel.Information;
+
+        // At the time it was written, which for an entry from before the files opened is earlier than now.
+        if (
+            pipeline.BindMessageTemplate(
+                EngineEntryTemplate,
+                [entry.Message, entry.StackTrace],
+                out MessageTemplate? template,
+                out IEnumerable<LogEventProperty>? values
+            )
+        )
+        {
+            pipeline.Write(new LogEvent(entry.Time, level, null, template, values));
+        }
     }
 }

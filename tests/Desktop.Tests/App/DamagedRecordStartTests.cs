@@ -1,0 +1,173 @@
+using System.Globalization;
+using System.Text;
+using Xunit.Abstractions;
+
+namespace Palvane.Desktop.Tests;
+
+/// <summary>
+/// The shipped program starts with something that is not the player's record in its place, beside a sound backup:
+/// the start costs no more memory than one on the record itself, and the run's own log tells what was set aside.
+/// </summary>
+public class DamagedRecordStartTests(DamagedRecordStartTests.SoundStart soundStart, ITestOutputHelper output)
+    : IClassFixture<DamagedRecordStartTests.SoundStart>
+{
+    /// <summary>What a start that reads a damaged file may take beyond one that reads the record.</summary>
+    private const long MemoryAllowance = 100L << 20;
+
+    private const string TimestampFormat = "yyyy-MM-dd HH:mm:ss.fff zzz";
+
+    private static readonly string[] Slots = ["StoreSlot6", "StoreSlot7"];
+
+    public static TheoryData<string, string> Damages =>
+        new()
+        {
+            { "not_json", "it is not a JSON object" },
+            { "a_list_of_numbers_over_the_largest_readable_size", "far more than a saved file" },
+            { "a_list_of_numbers_just_under_the_largest_readable_size", "it holds nothing that the game can use" },
+            {
+                "a_save_of_empty_entries_just_under_the_largest_readable_size",
+                "it holds nothing that the game can use"
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void The_start_costs_what_a_sound_one_does_and_its_log_names_the_damage(string damage, string fault)
+    {
+        using SavedGame copy = WithRecordAsBackup(soundStart.Data);
+        Damage(damage, copy.Folder.PathOf(Preferences.FileName));
+
+        (long peak, string errors) = Start(copy.Folder, soundStart.ScriptPastTheAlert);
+        output.WriteLine($"{damage}: {peak >> 20} MB at the peak, against {soundStart.Peak >> 20} MB on the record");
+
+        Assert.True(
+            peak - soundStart.Peak <= MemoryAllowance,
+            $"The start peaked at {peak >> 20} MB, against {soundStart.Peak >> 20} MB on the record itself."
+        );
+        string warning = $"{Preferences.FileName} is damaged: ";
+        Assert.Contains($"[Warning] {warning}", errors);
+        AssertLoggedInPlace(RunLog(copy.Folder), warning, fault);
+    }
+
+    /// <summary>A copy of the data, with nothing where the record was, and the record in its backup's place.</summary>
+    private static SavedGame WithRecordAsBackup(TempFolder data)
+    {
+        var copy = new SavedGame(data);
+        string record = copy.Folder.PathOf(Preferences.FileName);
+        File.Move(record, AtomicFile.BackupPathOf(record));
+        return copy;
+    }
+
+    /// <summary>Plays the script to the shop, and quits.</summary>
+    /// <returns>The game's peak memory until the shop showed, and what it wrote to standard error.</returns>
+    private static (long Peak, string Errors) Start(TempFolder data, List<ScriptStep> script)
+    {
+        using var game = new RealGame(data.Path);
+        game.Play(script);
+        long peak = PeakMemory(game.Process.Id);
+        Assert.Equal(0, game.Quit());
+        return (peak, game.Process.Errors);
+    }
+
+    private static long PeakMemory(int processId)
+    {
+        string line = File.ReadLines($"/proc/{processId}/status").Single(each => each.StartsWith("VmHWM:"));
+        string kilobytes = line["VmHWM:".Length..].Replace("kB", "").Trim();
+        return long.Parse(kilobytes, CultureInfo.InvariantCulture) << 10;
+    }
+
+    private static string[] RunLog(TempFolder data) =>
+        File.ReadAllLines(Assert.Single(Directory.GetFiles(data.Path, "Info.log", SearchOption.AllDirectories)));
+
+    /// <summary>
+    /// The warning is in the log once, with the fault, and where its time puts it beside the logger's first line: a
+    /// warning from before the log files opened comes first.
+    /// </summary>
+    private static void AssertLoggedInPlace(string[] log, string warning, string fault)
+    {
+        string text = string.Join('\n', log);
+        int warned = Array.FindIndex(log, line => line.Contains($"[WRN] {warning}"));
+        int started = Array.FindIndex(log, line => line.Contains("[INF] Application started at"));
+        Assert.True(warned >= 0, $"The log never names the damage:\n{text}");
+        Assert.Contains(fault, log[warned]);
+        Assert.Single(log, line => line.Contains(warning));
+        DateTimeOffset warnedAt = TimeOf(log[warned]);
+        DateTimeOffset startedAt = TimeOf(log[started]);
+        Assert.True(
+            warned < started ? warnedAt <= startedAt : warnedAt >= startedAt,
+            $"The warning is out of its place in time:\n{text}"
+        );
+    }
+
+    private static DateTimeOffset TimeOf(string line) =>
+        DateTimeOffset.ParseExact(
+            line[..line.IndexOf(" [", StringComparison.Ordinal)],
+            TimestampFormat,
+            CultureInfo.InvariantCulture
+        );
+
+    private static void Damage(string damage, string path)
+    {
+        int largest = (int)StoredFile.LargestReadable;
+        switch (damage)
+        {
+            case "not_json":
+                File.WriteAllText(path, """{"SaveData":"{\"UserData\":\"{\\\"appVers""");
+                break;
+            case "a_list_of_numbers_over_the_largest_readable_size":
+                WriteList(path, """{"d":[""", "1", "]}", largest + 1024);
+                break;
+            case "a_list_of_numbers_just_under_the_largest_readable_size":
+                WriteList(path, """{"d":[""", "1", "]}", largest);
+                break;
+            default:
+                // Each layer of the save is read in turn, and the last is a list of records with nothing in them.
+                WriteList(
+                    path,
+                    """{"SaveData":"{\"UserData\":\"{\\\"completedLevels\\\":[""",
+                    "{}",
+                    """]}\"}"}""",
+                    largest
+                );
+                break;
+        }
+    }
+
+    /// <summary>Writes the items between the start and the end, as many as the size allows.</summary>
+    private static void WriteList(string path, string start, string item, string end, int size)
+    {
+        var text = new StringBuilder(start).Append(item);
+        while (text.Length + 1 + item.Length + end.Length <= size)
+        {
+            text.Append(',').Append(item);
+        }
+
+        File.WriteAllText(path, text.Append(end).ToString());
+    }
+
+    /// <summary>The record of a player with two designs on their shelves, and a start on it to compare with.</summary>
+    public sealed class SoundStart : IDisposable
+    {
+        public SoundStart()
+        {
+            Sandbox.Run(Data, _ => ExperiencedPlayer.Shelve(Slots.Select(slot => (slot, (string?)null))));
+            using (SavedGame damaged = WithRecordAsBackup(Data))
+            {
+                // Every damage brings the same alert, and then the same shop, so the plainest stands in for all.
+                ScriptPastTheAlert = ShopRehearsal.Record(damaged.Folder, damagedRecord: "{}");
+            }
+
+            using var sound = new SavedGame(Data);
+            Peak = Start(sound.Folder, ShopRehearsal.Record(Data)).Peak;
+        }
+
+        public TempFolder Data { get; } = new();
+
+        internal List<ScriptStep> ScriptPastTheAlert { get; }
+
+        /// <summary>The peak memory of a start on the record, until the shop showed.</summary>
+        public long Peak { get; }
+
+        public void Dispose() => Data.Dispose();
+    }
+}
