@@ -3,9 +3,14 @@ using System.Diagnostics;
 namespace Palvane.Desktop.Tests;
 
 /// <summary>
-/// The shipped program, started as the play script starts it, in a window at the top left of a desktop of its own.
+/// The shipped program, started as the play script starts it, in a window on a desktop of its own.
 /// It is driven only from outside: xdotool for the hands, and the screen's pixels to know when to act.
 /// </summary>
+/// <remarks>
+/// The window is left where the game places it. The game places it once the system has shown it, so a move of the
+/// replay's own could come first and be undone. Each look for a cue finds the window where it is then, and the pointer
+/// moves relative to the window.
+/// </remarks>
 internal sealed class RealGame : IDisposable
 {
     private static readonly TimeSpan CuePatience = TimeSpan.FromMinutes(2);
@@ -47,7 +52,6 @@ internal sealed class RealGame : IDisposable
             this.desktop.Display,
             searchPath
         );
-        this.desktop.DoToWindow("windowmove 0 0");
         this.desktop.DoToWindow("windowfocus --sync");
     }
 
@@ -68,7 +72,7 @@ internal sealed class RealGame : IDisposable
             beforeEach?.Invoke(step);
             if (step.Command.Length > 0)
             {
-                desktop.Do(step.Command);
+                desktop.DoToWindow(step.Command);
             }
         }
     }
@@ -107,7 +111,7 @@ internal sealed class RealGame : IDisposable
                 Assert.Fail($"The game ended while waiting for {name}.\n{game.Errors}");
             }
 
-            float agreement = cue.Agreement(desktop.Colours(cue.X, cue.Y, cue.Width, cue.Height));
+            float agreement = ShownUnder(cue) is { } shown ? cue.Agreement(shown) : 0f;
             best = Math.Max(best, agreement);
             if (cue.IsSeenIn(agreement) && ++looks == LooksNeeded)
             {
@@ -117,21 +121,52 @@ internal sealed class RealGame : IDisposable
             Thread.Sleep(PollInterval);
         }
 
-        string pictures = KeepPictures(cue);
+        PixelRect? window = desktop.WindowPlace();
+        string pictures = KeepPictures(cue, window);
         throw new TimeoutException(
-            $"The window never showed the cue for {name} ({cue}); at best {best:P0} agreed. See {pictures}."
+            $"The window never showed the cue for {name} ({cue}); at best {best:P0} agreed; {PlaceOf(window)}. "
+                + $"See {pictures}."
         );
     }
 
-    /// <summary>Keeps what was awaited and what the window showed instead, to look at.</summary>
+    /// <summary>What the window shows now in the cue's block, unless the block is not on the screen.</summary>
+    private byte[]? ShownUnder(Cue cue)
+    {
+        if (desktop.WindowPlace() is not { } window)
+        {
+            return null;
+        }
+
+        var block = new PixelRect(window.X + cue.X, window.Y + cue.Y, cue.Width, cue.Height);
+        return block.Intersection(VirtualDesktop.Screen) == block ? Colours(block) : null;
+    }
+
+    /// <summary>Keeps what was awaited, what the window and the whole screen showed instead, and the window's place.</summary>
     /// <returns>Their folder.</returns>
-    private string KeepPictures(Cue cue)
+    private string KeepPictures(Cue cue, PixelRect? window)
     {
         string folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "replay-failures")).FullName;
-        (int width, int height) = (Rehearsal.Size.Width, Rehearsal.Size.Height);
-        byte[] window = desktop.Colours(0, 0, width, height);
         File.WriteAllBytes(Path.Combine(folder, "awaited.png"), Cue.Encode(cue.Width, cue.Height, cue.Colours));
-        File.WriteAllBytes(Path.Combine(folder, "shown.png"), Cue.Encode(width, height, window));
+        File.WriteAllBytes(Path.Combine(folder, "screen.png"), Picture(VirtualDesktop.Screen));
+        File.WriteAllText(Path.Combine(folder, "window.txt"), $"{PlaceOf(window)}\n");
+
+        // A window that is not on the screen shows nothing, and the picture of an earlier failure must not stand for it.
+        string shown = Path.Combine(folder, "shown.png");
+        File.Delete(shown);
+        if (window?.Intersection(VirtualDesktop.Screen) is { IsEmpty: false } onScreen)
+        {
+            File.WriteAllBytes(shown, Picture(onScreen));
+        }
+
         return folder;
     }
+
+    private byte[] Colours(PixelRect block) => desktop.Colours(block.X, block.Y, block.Width, block.Height);
+
+    private byte[] Picture(PixelRect block) => Cue.Encode(block.Width, block.Height, Colours(block));
+
+    private static string PlaceOf(PixelRect? window) =>
+        window is { } place
+            ? $"the window is at {place.X},{place.Y} and {place.Width}x{place.Height}"
+            : "no window of the game is shown";
 }

@@ -161,6 +161,7 @@ internal sealed class Rehearsal
 
     private void Note(string name, string command, Cue? cue = null) => Steps.Add(new ScriptStep(name, command, cue));
 
+    /// <summary>Relative to the window, wherever it is when the command is sent.</summary>
     private static string MoveCommand(Vector2 point) =>
-        $"mousemove {Maths.RoundToInt(point.X)} {Maths.RoundToInt(Display.Height - point.Y)}";
+        $"mousemove --window %1 {Maths.RoundToInt(point.X)} {Maths.RoundToInt(Display.Height - point.Y)}";
 }

@@ -12,6 +12,8 @@ internal sealed class VirtualDesktop : IDisposable
     private readonly ChildProcess server;
     public string Display { get; }
 
+    public static PixelRect Screen { get; } = new(0, 0, Width, Height);
+
     public VirtualDesktop()
     {
         server = new ChildProcess(
@@ -44,8 +46,35 @@ internal sealed class VirtualDesktop : IDisposable
         Assert.True(tool.AwaitExitCode() == 0, tool.Errors);
     }
 
-    public void DoToWindow(string command) =>
-        Do($"search --sync --onlyvisible --name {Application.ProductName} {command}");
+    /// <param name="command">May name the window as <c>%1</c>, as in <c>mousemove --window %1 10 20</c>.</param>
+    public void DoToWindow(string command) => Do($"{WindowSearch(waits: true)} {command}");
+
+    /// <summary>Where the game's window is on the screen, and its size, as the server has it now.</summary>
+    /// <returns>Null while no window of the game is shown.</returns>
+    public PixelRect? WindowPlace()
+    {
+        using var tool = new ChildProcess(
+            "xdotool",
+            $"{WindowSearch(waits: false)} getwindowgeometry --shell".Split(' '),
+            Display
+        );
+        if (tool.AwaitExitCode() != 0)
+        {
+            return null;
+        }
+
+        // Lines such as "X=377", for each window found: the first is the one that commands to the window act on.
+        Dictionary<string, int> geometry = [];
+        foreach (string line in tool.RestOfOutput().Split('\n'))
+        {
+            if (line.Split('=') is [var name, var value] && int.TryParse(value, out int number))
+            {
+                geometry.TryAdd(name, number);
+            }
+        }
+
+        return new PixelRect(geometry["X"], geometry["Y"], geometry["WIDTH"], geometry["HEIGHT"]);
+    }
 
     public void FocusRootWindow() => Do("search --maxdepth 0 --name .* windowfocus");
 
@@ -94,4 +123,7 @@ internal sealed class VirtualDesktop : IDisposable
         server.Dispose();
         folder.Dispose();
     }
+
+    private static string WindowSearch(bool waits) =>
+        $"search {(waits ? "--sync " : "")}--onlyvisible --name {Application.ProductName}";
 }
