@@ -81,12 +81,13 @@ public static class Preferences
     /// For values that read well but proved of no use to the caller: sets aside the file that they came from, and
     /// reads the backup in their place, or starts empty if they came from the backup.
     /// </summary>
-    public static void SetAsideReadFile()
+    /// <param name="fault">What the caller found wrong with them, for the warning; by default, that they were of no use.</param>
+    public static void SetAsideReadFile(string? fault = null)
     {
         _ = Values;
         if (readPath is { } rejected)
         {
-            SetAside(rejected, NothingOfUse);
+            SetAside(rejected, fault ?? NothingOfUse);
             values = rejected == FilePath ? ReadFirstSound(BackupPath) : ReadFirstSound();
             hasUnsavedChanges = false;
         }
@@ -167,9 +168,9 @@ public static class Preferences
             return null;
         }
 
-        if (Parse(text) is not { } parsed)
+        if (Parse(text, out fault) is not { } parsed)
         {
-            SetAside(path, NotAnObject);
+            SetAside(path, fault);
             return null;
         }
 
@@ -200,18 +201,23 @@ public static class Preferences
         hasUnsavedChanges = Values.Count > 0;
     }
 
-    private static JObject? Parse(string text)
+    /// <param name="fault">Why the text is not a store, for a warning; empty when it is one.</param>
+    private static JObject? Parse(string text, out string fault)
     {
+        fault = "";
         try
         {
-            // Text that looks like a date must stay text.
-            using var reader = new JsonTextReader(new StringReader(text));
-            reader.DateParseHandling = DateParseHandling.None;
-            return JObject.Load(reader);
+            return BoundedJsonReader.LoadObject(text);
+        }
+        catch (TooManyJsonValuesException exception)
+        {
+            fault = exception.Message;
         }
         catch (JsonException)
         {
-            return null;
+            fault = NotAnObject;
         }
+
+        return null;
     }
 }

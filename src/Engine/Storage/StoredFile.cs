@@ -9,11 +9,12 @@ namespace Palvane.Engine;
 public static class StoredFile
 {
     /// <summary>
-    /// Fifty times the record of a finished game (every shelf and build slot full: some 20 KB), so that a record never
-    /// outgrows it. Text is read whole and its JSON built as objects, which takes some fifty times its size at worst,
-    /// so anything at all in a file's place costs a start only a few tens of megabytes more.
+    /// Room for some seventeen thousand designs: a finished game's record takes some 20 KB, and each design painted
+    /// after it adds some 365 bytes that are never trimmed. What a text costs to read is bounded by the values that
+    /// <see cref="BoundedJsonReader"/> lets it hold; this size bounds the cost of the text itself, which a string of
+    /// this size, read through every layer of the save, puts at some 20 MB.
     /// </summary>
-    public const long LargestReadable = 1024 * 1024;
+    public const long LargestReadable = 6 * 1024 * 1024;
 
     /// <summary>Whether anything stands at the path, even a link that leads nowhere.</summary>
     public static bool IsPresent(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using System.Text;
+using Newtonsoft.Json;
 using Xunit.Abstractions;
 
 namespace Palvane.Desktop.Tests;
@@ -16,19 +16,26 @@ public class DamagedRecordStartTests(DamagedRecordStartTests.SoundStart soundSta
 
     private const string TimestampFormat = "yyyy-MM-dd HH:mm:ss.fff zzz";
 
+    private const string NothingOfUse = "it holds nothing that the game can use";
+
     private static readonly string[] Slots = ["StoreSlot6", "StoreSlot7"];
 
+    /// <summary>
+    /// Each kind of file that costs the most to read: past the largest size, tiny values at the largest size, as many
+    /// of the costliest values as are read, and one string at the largest size, read through every layer of the save.
+    /// </summary>
     public static TheoryData<string, string> Damages =>
         new()
         {
             { "not_json", "it is not a JSON object" },
             { "a_list_of_numbers_over_the_largest_readable_size", "far more than a saved file" },
-            { "a_list_of_numbers_just_under_the_largest_readable_size", "it holds nothing that the game can use" },
-            {
-                "a_save_of_empty_entries_just_under_the_largest_readable_size",
-                "it holds nothing that the game can use"
-            },
+            { "a_list_of_numbers_just_under_the_largest_readable_size", TooManyValues },
+            { "a_save_of_empty_entries_just_under_the_largest_readable_size", TooManyValues },
+            { "a_save_of_empty_entries_just_under_the_most_values_read", NothingOfUse },
+            { "a_save_of_one_string_just_under_the_largest_readable_size", NothingOfUse },
         };
+
+    private static string TooManyValues => $"it holds more than {BoundedJsonReader.MostValues:N0} values";
 
     [Theory]
     [MemberData(nameof(Damages))]
@@ -109,41 +116,42 @@ public class DamagedRecordStartTests(DamagedRecordStartTests.SoundStart soundSta
     private static void Damage(string damage, string path)
     {
         int largest = (int)StoredFile.LargestReadable;
-        switch (damage)
+        string text = damage switch
         {
-            case "not_json":
-                File.WriteAllText(path, """{"SaveData":"{\"UserData\":\"{\\\"appVers""");
-                break;
-            case "a_list_of_numbers_over_the_largest_readable_size":
-                WriteList(path, """{"d":[""", "1", "]}", largest + 1024);
-                break;
-            case "a_list_of_numbers_just_under_the_largest_readable_size":
-                WriteList(path, """{"d":[""", "1", "]}", largest);
-                break;
-            default:
-                // Each layer of the save is read in turn, and the last is a list of records with nothing in them.
-                WriteList(
-                    path,
-                    """{"SaveData":"{\"UserData\":\"{\\\"completedLevels\\\":[""",
-                    "{}",
-                    """]}\"}"}""",
-                    largest
-                );
-                break;
-        }
+            "not_json" => """{"SaveData":"{\"UserData\":\"{\\\"appVers""",
+            "a_list_of_numbers_over_the_largest_readable_size" => ListOf("""{"d":[""", "1", "]}", largest + 1024),
+            "a_list_of_numbers_just_under_the_largest_readable_size" => ListOf("""{"d":[""", "1", "]}", largest),
+            "a_save_of_empty_entries_just_under_the_largest_readable_size" => RecordFileOf(
+                ListOf("""{"completedLevels":[""", "{}", "]}", largest - LayersAround("""{"completedLevels":[]}"""))
+            ),
+
+            // The members' object, its one name and its list are three values.
+            "a_save_of_empty_entries_just_under_the_most_values_read" => RecordFileOf(
+                Repeated("""{"completedLevels":[""", "{}", "]}", BoundedJsonReader.MostValues - 3, ",")
+            ),
+            _ => RecordFileOf(
+                ListOf("{\"appVersion\":\"", "x", "\"}", largest - LayersAround("""{"appVersion":""}"""), "")
+            ),
+        };
+        File.WriteAllText(path, text);
     }
 
-    /// <summary>Writes the items between the start and the end, as many as the size allows.</summary>
-    private static void WriteList(string path, string start, string item, string end, int size)
+    /// <summary>The items between the start and the end, as many as the size allows.</summary>
+    private static string ListOf(string start, string item, string end, int size, string separator = ",")
     {
-        var text = new StringBuilder(start).Append(item);
-        while (text.Length + 1 + item.Length + end.Length <= size)
-        {
-            text.Append(',').Append(item);
-        }
-
-        File.WriteAllText(path, text.Append(end).ToString());
+        int count = (size - start.Length - end.Length + separator.Length) / (item.Length + separator.Length);
+        return Repeated(start, item, end, count, separator);
     }
+
+    private static string Repeated(string start, string item, string end, int count, string separator) =>
+        start + string.Join(separator, Enumerable.Repeat(item, count)) + end;
+
+    /// <summary>A file in the record's place whose player record has these members, each layer a string in the one before.</summary>
+    private static string RecordFileOf(string members) =>
+        JsonConvert.SerializeObject(new { SaveData = JsonConvert.SerializeObject(new { UserData = members }) });
+
+    /// <summary>What the layers add to the members' text: as much for any more of it that holds no quotes.</summary>
+    private static int LayersAround(string members) => RecordFileOf(members).Length - members.Length;
 
     /// <summary>The record of a player with two designs on their shelves, and a start on it to compare with.</summary>
     public sealed class SoundStart : IDisposable

@@ -46,6 +46,32 @@ public static class StockedShop
         record.SetHasSeenRatePopup();
     }
 
+    /// <summary>
+    /// Paints the shelved slots over and over, each time as their newest design, as years of play would: every design
+    /// stays in its slot's history, and is priced for sale.
+    /// </summary>
+    public static void Repaint(UserData record, int designs)
+    {
+        List<UserLevelSaveData> shelved = record.GetCompletedLevels().FindAll(slot => slot.SlotId is not null);
+        for (int painted = 0; painted < designs; painted++)
+        {
+            UserLevelSaveData slot = shelved[painted % shelved.Count];
+            UserLevelDesignData newest = slot.Designs[0];
+            record.SetLevelCompleted(
+                new LevelCompleteData
+                {
+                    LevelId = slot.LevelID,
+                    DesignId = newest.DesignID,
+                    Rating = newest.Rating,
+                    SlotId = slot.SlotId,
+                    UsedPremiumPaints = newest.SavedMetallicTexturePath is not null,
+                    TexturePaths = newest.GetTexturePaths(),
+                }
+            );
+            record.SetDesignPrice(slot.SlotId, Price);
+        }
+    }
+
     private static void Shelve(UserData record, string slot, LevelData model, UserLevelDesignData design)
     {
         record.SetLevelUnlocked(model);

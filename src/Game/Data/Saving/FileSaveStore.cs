@@ -21,7 +21,7 @@ internal sealed class FileSaveStore(string fileName) : SaveStore
     // run, may the save written in its place, so that the backup that the record came back from stays as it is.
     protected override void WriteText(string text) => AtomicFile.Write(FilePath, text, keepBackup: placesSetAside == 0);
 
-    protected override void SetAsideStored()
+    protected override void SetAsideStored(string? fault)
     {
         if (ReadPlace is not { } place)
         {
@@ -30,9 +30,10 @@ internal sealed class FileSaveStore(string fileName) : SaveStore
 
         placesSetAside = Array.IndexOf(Places, place) + 1;
         string name = Path.GetFileName(place);
+        string why = fault is null ? "" : $": {fault}";
         try
         {
-            Log.Warning($"The save in {name} cannot be read. It is kept as {AtomicFile.SetAside(place)}.");
+            Log.Warning($"The save in {name} cannot be read{why}. It is kept as {AtomicFile.SetAside(place)}.");
         }
         catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
         {

@@ -34,5 +34,5 @@ internal sealed class PreferenceSaveStore(string key, bool isEncrypted) : SaveSt
         Preferences.Flush();
     }
 
-    protected override void SetAsideStored() => Preferences.SetAsideReadFile();
+    protected override void SetAsideStored(string? fault) => Preferences.SetAsideReadFile(fault);
 }

@@ -244,10 +244,14 @@ public class SaveManager : MonoSingleton<SaveManager>
     }
 
     /// <summary>Whether the data holds what the saveable can load; one that must have an entry has it.</summary>
-    private static bool HoldsRecordOf(SaveableBehaviour saveable, Dictionary<string, string> data) =>
-        data.GetValueOrDefault(saveable.UUID) is { } text
-            ? SavedMembers.CanRead(saveable, text)
+    /// <param name="fault">Why not, when there is more to say than that it holds no record of the saveable.</param>
+    private static bool HoldsRecordOf(SaveableBehaviour saveable, Dictionary<string, string> data, out string? fault)
+    {
+        fault = null;
+        return data.GetValueOrDefault(saveable.UUID) is { } text
+            ? SavedMembers.CanRead(saveable, text, out fault)
             : saveable.MembersOfEverySave.Count == 0;
+    }
 
     private SaveStore PreferenceStore(bool isEncrypted) => isEncrypted ? encryptedStore : plainStore;
 
@@ -267,9 +271,9 @@ public class SaveManager : MonoSingleton<SaveManager>
     /// </summary>
     private void Restore(SaveableBehaviour saveable)
     {
-        while (Store.HoldsSave && !HoldsRecordOf(saveable, allData))
+        while (Store.HoldsSave && !HoldsRecordOf(saveable, allData, out string? fault))
         {
-            Store.SetAside();
+            Store.SetAside(fault);
             allData = Store.Read();
         }
 

@@ -35,10 +35,11 @@ internal abstract class SaveStore
     /// Sets aside, under a name of its own, what stands in the save's place, so that the next read finds the save
     /// before it. Nothing is written: the backup stays as it is until a save has been written in its place.
     /// </summary>
-    public void SetAside()
+    /// <param name="fault">What is wrong with it, for the warning, when there is more to say than that it is no save.</param>
+    public void SetAside(string? fault)
     {
         hasSetAside = true;
-        SetAsideStored();
+        SetAsideStored(fault);
     }
 
     /// <summary>Null when there is no save; empty when there is one that is not text.</summary>
@@ -48,13 +49,13 @@ internal abstract class SaveStore
 
     protected abstract void WriteText(string text);
 
-    protected abstract void SetAsideStored();
+    protected abstract void SetAsideStored(string? fault);
 
     private static Dictionary<string, string>? Parse(string text)
     {
         try
         {
-            return JsonConvert.DeserializeObject<Dictionary<string, string>>(text);
+            return BoundedJsonReader.Deserialize<Dictionary<string, string>>(text);
         }
         catch (JsonException)
         {

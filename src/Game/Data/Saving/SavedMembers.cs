@@ -9,12 +9,8 @@ internal static class SavedMembers
     public static Dictionary<string, object?> Collect(SaveableBehaviour saveable) =>
         MembersOf(saveable).ToDictionary(member => member.Name, member => member.Get(saveable));
 
-    public static JObject Parse(string text)
-    {
-        // A name that looks like a date must stay text.
-        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
-        return JObject.Load(reader);
-    }
+    /// <exception cref="JsonException">The text is not a JSON object, or holds more values than a record can.</exception>
+    public static JObject Parse(string text) => BoundedJsonReader.LoadObject(text);
 
     /// <summary>Sets the members that the object has a value for; none of them if any value is unreadable.</summary>
     public static void Apply(SaveableBehaviour saveable, JObject json)
@@ -26,13 +22,20 @@ internal static class SavedMembers
     }
 
     /// <summary>Whether the text holds every member that each save of the saveable writes, and each can be read.</summary>
-    public static bool CanRead(SaveableBehaviour saveable, string text)
+    /// <param name="fault">Why not, when there is more to say than that it holds no record of the saveable.</param>
+    public static bool CanRead(SaveableBehaviour saveable, string text, out string? fault)
     {
+        fault = null;
         try
         {
             JObject json = Parse(text);
             Convert(saveable, json);
             return saveable.MembersOfEverySave.All(json.ContainsKey);
+        }
+        catch (TooManyJsonValuesException exception)
+        {
+            fault = exception.Message;
+            return false;
         }
         catch (Exception exception) when (IsBadData(exception))
         {
