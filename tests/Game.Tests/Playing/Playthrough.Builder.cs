@@ -66,6 +66,20 @@ public sealed partial class Playthrough
         Click(Builder.ProceedButton);
     }
 
+    /// <summary>
+    /// Places those of the parts, the body first, that are not on the shoe yet, and presses Done. A body other than
+    /// the one on the shoe starts a new shoe, on which every part is placed again.
+    /// </summary>
+    public void FinishBuild(params IEnumerable<string> partIds)
+    {
+        List<string> wanted = [.. partIds];
+        List<string> placed = [.. PlacedParts];
+        BuildSneaker(placed.FirstOrDefault() == wanted[0] ? wanted.Except(placed) : wanted);
+    }
+
+    /// <summary>Gives the shoe, whatever of it stands already, a part of every type, and presses Done.</summary>
+    public void FinishFreeBuild() => FinishBuild(PartsToFinishFreeBuild());
+
     /// <summary>The first free part of each of the first tabs.</summary>
     public List<string> FreeParts(int count) =>
         [
@@ -73,6 +87,30 @@ public sealed partial class Playthrough
                 .Instance.SneakerPartsLibrary.Constants.DisplayedGroups.Take(count)
                 .Select(group => Record.GetFreeSneakerParts().First(part => part.Type == group.Type).Id),
         ];
+
+    /// <summary>What is on the shoe, and for every other tab the first free part that fits the body.</summary>
+    private IEnumerable<string> PartsToFinishFreeBuild()
+    {
+        List<SneakerPart> placed = [.. Builder.TabController.Construction?.AllParts.Select(part => part.Part) ?? []];
+        List<SneakerPart> free = Record.GetFreeSneakerParts();
+        SneakerPart body = placed.FirstOrDefault() ?? free.First(part => part.Type == SneakerPartType.MainBody);
+        foreach (SneakerPartGroup group in ContentManager.Instance.SneakerPartsLibrary.Constants.DisplayedGroups)
+        {
+            SneakerPart? part =
+                group.Type == SneakerPartType.MainBody
+                    ? body
+                    : placed.Find(each => each.Type == group.Type)
+                        ?? free.Find(each => each.Type == group.Type && Fits(each, body));
+            if (part is not null)
+            {
+                yield return part.Id;
+            }
+        }
+    }
+
+    /// <summary>The tray hides a part that has no picture for the body.</summary>
+    private static bool Fits(SneakerPart part, SneakerPart body) =>
+        part.GetIconForModel(body.ValidForModels) is not null;
 
     public void SaveBuild() => Click(WaitFor(Screens.BuildCompleteScreen).SaveButton);
 }

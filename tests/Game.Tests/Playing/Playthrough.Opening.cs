@@ -48,7 +48,7 @@ public sealed partial class Playthrough
                 OpenHighlightedSlot();
                 break;
             case BuildSneakerScreen:
-                BuildSneaker(FreeParts(ContentManager.Instance.SneakerPartsLibrary.Constants.DisplayedGroups.Count()));
+                FinishFreeBuild();
                 break;
             case BuildCompleteScreen:
                 SaveBuild();

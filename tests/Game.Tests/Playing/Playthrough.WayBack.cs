@@ -53,10 +53,10 @@ public sealed partial class Playthrough
                 ClickUnlockedSlot();
                 break;
             case BuildVIPShoeScreen builder when !TryClick(builder.ProceedButton):
-                BuildSneaker(builder.ScreenData.VIPLevel!.Parts.Select(part => part.PartId));
+                FinishBuild(builder.ScreenData.VIPLevel!.Parts.Select(part => part.PartId));
                 break;
             case BuildSneakerScreen builder and not BuildVIPShoeScreen when !TryClick(builder.ProceedButton):
-                BuildSneaker(FreeParts(ContentManager.Instance.SneakerPartsLibrary.Constants.DisplayedGroups.Count()));
+                FinishFreeBuild();
                 break;
             case BuildSneakerScreen:
                 break;

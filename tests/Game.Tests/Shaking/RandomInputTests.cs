@@ -39,6 +39,33 @@ public class RandomInputTests(ITestOutputHelper output)
             TestSettings.Number(DrawnFramesSetting, DrawnFramesInTheUsualRun)
         );
 
+    /// <summary>
+    /// Random moves may leave a build begun, here in the guided builder, which has moved on from the bodies and offers
+    /// none of them again: the way back goes on from what they put on the shoe.
+    /// </summary>
+    [Fact]
+    public void The_way_back_finishes_a_build_that_random_moves_began() =>
+        Sandbox.Run(host =>
+        {
+            Playthrough game = Playthrough.Start(host);
+            game.MakeOpeningMovesUntil(() => HasOpenedBuilder(game));
+            game.PlacePart("BodyHigh");
+            game.PlacePart("SoleWedge");
+
+            game.ReturnToShop();
+
+            SneakerBlueprint build = Assert.Single(game.Record.BluePrints);
+            Assert.Equal("BodyHigh", build.Body);
+            Assert.Contains("SoleWedge", build.Parts);
+        });
+
+    /// <summary>The builder opens a moment after the click on its slot.</summary>
+    private static bool HasOpenedBuilder(Playthrough game)
+    {
+        game.Host.RunFor(1f);
+        return game.Screens.IsInValidBuildView;
+    }
+
     private void ShakeAllDays(SandboxOptions options, int filledSlots, int frames)
     {
         int seed = TestSettings.Number("PALVANE_SHAKE_SEED", 1) * 100 + options.Seed + filledSlots;

@@ -151,7 +151,15 @@ public sealed partial class StoreManager
         }
     }
 
-    private void OnPanComplete(PanGesture gesture) => CameraManager.Instance.SnapStoreCamera();
+    /// <summary>
+    /// A step taken while the zoomed view had the drag waits until that view lets go, which is at this release: it
+    /// is dropped, as a pan after the snap would leave the camera panning with no release to come.
+    /// </summary>
+    private void OnPanComplete(PanGesture gesture)
+    {
+        _panAmount = 0f;
+        CameraManager.Instance.SnapStoreCamera();
+    }
 
     private void StoreItemTapped(SelectionInfo<StoreItem> info) =>
         SelectStoreItem(info.SelectedItem.Mode, info.SelectedItem.Data);

@@ -99,6 +99,33 @@ public class ShopFloorTests
             Assert.False(camera.IsZoomedIn);
         });
 
+    /// <summary>
+    /// The drag begins as a pan of the zoomed view and goes on as a pan of the shelves once the zoom has sprung
+    /// back, so its last step along the shelves comes after the release.
+    /// </summary>
+    [Fact]
+    public void A_drag_that_outlasts_a_slight_zoom_leaves_the_camera_at_rest_and_the_slots_open() =>
+        Sandbox.Run(host =>
+        {
+            Playthrough game = Stocked(host);
+            Vector2 slot = game.ShowSlot("StoreSlot5");
+            Vector2 start = Display.Size / 2f;
+            ZoomableCamera camera = CameraManager.Instance.StoreCamera;
+
+            game.Player.TurnWheel(start, 0.5f);
+            game.Player.Press(start);
+            game.Player.GlideTo(start + new Vector2(0f, 40f), seconds: 0.1f);
+            Assert.True(camera.IsPanning);
+            host.RunUntil(() => !camera.IsZoomedIn, description: "the slight zoom to spring back");
+            game.Player.GlideTo(start + new Vector2(-60f, 40f), seconds: 0.2f);
+            game.Player.Release();
+
+            host.RunFor(1f);
+            Assert.False(CameraManager.Instance.IsPanningInStore);
+            game.Player.Click(slot);
+            game.WaitFor(game.Screens.ShoeCatalogueScreen);
+        });
+
     [Fact]
     public void Only_painted_designs_have_crowns() =>
         Sandbox.Run(host =>
