@@ -26,6 +26,7 @@ public sealed class WebRequest : IDisposable
     private readonly CancellationTokenSource cancellation = new();
     private Task<Answer>? exchange;
     private Answer? answer;
+    private bool isGivenUp;
 
     private WebRequest(HttpMethod method, string url, byte[]? body)
     {
@@ -36,7 +37,7 @@ public sealed class WebRequest : IDisposable
 
     public string Url { get; }
 
-    public bool IsDone => (answer ??= exchange is { IsCompletedSuccessfully: true } ? exchange.Result : null) != null;
+    public bool IsDone => (answer ??= HasArrived ? exchange!.Result : null) != null;
 
     /// <summary>0 when no server answered.</summary>
     public int StatusCode => answer?.StatusCode ?? 0;
@@ -49,6 +50,8 @@ public sealed class WebRequest : IDisposable
     public byte[] Bytes => answer?.Body ?? [];
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
     public Dictionary<string, string> ResponseHeaders => answer?.Headers ?? [];
+
+    private bool HasArrived => !isGivenUp && exchange is { IsCompletedSuccessfully: true };
 
     public static WebRequest Get(string url) => new(HttpMethod.Get, url, body: null);
 
@@ -84,6 +87,12 @@ public sealed class WebRequest : IDisposable
         CancellationToken cancelled = cancellation.Token;
         exchange ??= Task.Run(() => Exchange(sentHeaders, cancelled));
     }
+
+    /// <summary>
+    /// Takes the request as unanswered from now on, as a wait that ran out does: one that is not done stays so, and an
+    /// answer that comes later is never seen. The exchange goes on until the request is disposed.
+    /// </summary>
+    public void GiveUp() => isGivenUp = true;
 
     /// <summary>Drops the connection of an exchange that is still running.</summary>
     public void Dispose() => cancellation.Cancel();

@@ -30,6 +30,9 @@ internal sealed class LoopbackServer
     public ConcurrentQueue<Received> Requests { get; } = [];
     public Received Last => Requests.Last();
 
+    /// <summary>The requests whose answers have gone out, in that order.</summary>
+    public ConcurrentQueue<Received> Answered { get; } = [];
+
     /// <summary>An address at which every connection is refused.</summary>
     public static string RefusingUrl { get; } = $"http://{Refuser.LocalEndPoint}";
 
@@ -79,11 +82,13 @@ internal sealed class LoopbackServer
                 {
                     (int status, string body) = respond(received);
                     Reply(context, status, Encoding.UTF8.GetBytes(body));
+                    Answered.Enqueue(received);
                 });
             }
             else if (answers.TryGetValue(path, out (int Status, byte[] Body) answer))
             {
                 Reply(context, answer.Status, answer.Body);
+                Answered.Enqueue(received);
             }
         }
     }

@@ -183,6 +183,9 @@ internal sealed partial class ShoeClient
     public void RequestThrowing(string kind, Exception thrown, Action<string> failed) =>
         Request(kind, _ => throw thrown, (error, code) => failed($"{code} {error}"));
 
+    /// <summary>In seconds of game time, which passes by a tenth of a second a frame at most.</summary>
+    public void TimeOutAfter(float seconds) => _defaultTimeOut = seconds;
+
     public void GiveUpOnRefreshToken() => HasHandledFailedTokenRefresh = true;
 
     public void ForgetRefreshToken() => ClearRefreshToken();

@@ -155,6 +155,8 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
             float elapsed = Time.Now - start;
             if (timeOut > 0f && elapsed > timeOut)
             {
+                // Its outcome is settled now: a reply that lands before it is processed must not undo the time-out.
+                request.GiveUp();
                 yield break;
             }
 
