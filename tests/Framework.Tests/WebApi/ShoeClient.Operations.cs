@@ -188,6 +188,10 @@ internal sealed partial class ShoeClient
 
     public void GiveUpOnRefreshToken() => HasHandledFailedTokenRefresh = true;
 
+    /// <summary>Adds a field to every token request after the grant's own.</summary>
+    public void AskAlsoFor(string key, string value) =>
+        _tokenRequestParameters = [.. _tokenRequestParameters, new(key, value)];
+
     public void ForgetRefreshToken() => ClearRefreshToken();
 
     public void ExpireAccessToken() => CurrentAccessToken!.ExpiresAt = WallClock.UtcNow;
