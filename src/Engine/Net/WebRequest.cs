@@ -37,6 +37,12 @@ public sealed class WebRequest : IDisposable
 
     public string Url { get; }
 
+    /// <summary>
+    /// How long, in real time from <see cref="Send"/>, the exchange may take. Past it, it ends as a network error.
+    /// Infinite by default, since callers keep their own time-outs.
+    /// </summary>
+    public TimeSpan TimeLimit { get; set; } = Timeout.InfiniteTimeSpan;
+
     public bool IsDone => (answer ??= HasArrived ? exchange!.Result : null) != null;
 
     /// <summary>0 when no server answered.</summary>
@@ -85,7 +91,8 @@ public sealed class WebRequest : IDisposable
     {
         KeyValuePair<string, string>[] sentHeaders = [.. headers];
         CancellationToken cancelled = cancellation.Token;
-        exchange ??= Task.Run(() => Exchange(sentHeaders, cancelled));
+        TimeSpan timeLimit = TimeLimit;
+        exchange ??= Task.Run(() => Exchange(sentHeaders, timeLimit, cancelled));
     }
 
     /// <summary>
@@ -97,13 +104,24 @@ public sealed class WebRequest : IDisposable
     /// <summary>Drops the connection of an exchange that is still running.</summary>
     public void Dispose() => cancellation.Cancel();
 
-    private async Task<Answer> Exchange(KeyValuePair<string, string>[] sentHeaders, CancellationToken cancelled)
+    private async Task<Answer> Exchange(
+        KeyValuePair<string, string>[] sentHeaders,
+        TimeSpan timeLimit,
+        CancellationToken cancelled
+    )
     {
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(cancelled);
+        limit.CancelAfter(timeLimit);
         try
         {
             using HttpRequestMessage message = Compose(sentHeaders);
-            using HttpResponseMessage response = await Client.SendAsync(message, cancelled);
-            return Answer.From(response, await response.Content.ReadAsByteArrayAsync(cancelled));
+            using HttpResponseMessage response = await Client.SendAsync(message, limit.Token);
+            return Answer.From(response, await response.Content.ReadAsByteArrayAsync(limit.Token));
+        }
+        catch (OperationCanceledException) when (limit.IsCancellationRequested && !cancelled.IsCancellationRequested)
+        {
+            string error = $"No answer came within {timeLimit.TotalSeconds} s.";
+            return new Answer(StatusCode: 0, error, Body: [], Headers: []);
         }
         catch (Exception exception)
         {

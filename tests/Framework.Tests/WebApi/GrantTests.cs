@@ -172,6 +172,71 @@ public class GrantTests
             Assert.Equal("Runner", client.Await<string>(report => client.Get("shoe", report)));
         });
 
+    /// <summary>
+    /// A grant on a connection that died silently fails, as a network failure, once its bound in real time has passed,
+    /// and what waited for it goes on from that failure.
+    /// </summary>
+    [Theory]
+    [InlineData("a renewal")]
+    [InlineData("a login with the refresh token")]
+    [InlineData("a credentials login")]
+    public void A_grant_that_never_answers_fails_in_time_and_what_waited_goes_on(string silent) =>
+        Sandbox.Run(host =>
+        {
+            var client = new ShoeClient(host);
+            var desk = new TokenDesk(client.Server);
+            client.Server.Answer(ShoePath, Runner);
+            client.LogIn();
+            TimeSpan usual = client.TokenGrantTimeOut;
+            host.ExpectError("error code: 0");
+            desk.Silence(silent == "a credentials login" ? "bea" : TokenDesk.RefreshGrants);
+            client.TokenGrantTimeOut = TimeSpan.FromSeconds(1);
+            List<string?> logins = [];
+            List<string> requests = [];
+            Action<string?, int> loginFailed = (message, code) => logins.Add($"{code} {message}");
+            switch (silent)
+            {
+                case "a renewal":
+                    host.ExpectError("Failed to update access token.");
+                    host.ExpectError("Failed to refresh token prior to sending web request.");
+                    client.ExpireAccessToken();
+                    client.Get("shoe", requests.Add);
+                    break;
+                case "a login with the refresh token":
+                    client.TryLoginWithRefreshToken(logins.Add, loginFailed);
+                    break;
+                default:
+                    client.TryLoginWithCredentials("bea", "hush pw", logins.Add, loginFailed);
+                    break;
+            }
+
+            client.StepUntil(() => TokenPosts(client) == 2);
+
+            // What waits for the silent grant goes out with the usual bound.
+            client.TokenGrantTimeOut = usual;
+            if (silent == "a renewal")
+            {
+                client.TryLoginWithRefreshToken(logins.Add, loginFailed);
+            }
+            else
+            {
+                client.ExpireAccessToken();
+                client.Get("shoe", requests.Add);
+            }
+
+            client.Settle();
+
+            string loginOutcome = silent == "a renewal" ? "Ada" : "0 An unknown login error occurred.";
+            Assert.Equal([loginOutcome], logins);
+            Assert.Equal(["Runner"], requests);
+            Assert.Equal(("ada", true), (client.UserName, client.IsLoggedIn));
+
+            // After a renewal that failed, the request goes with the token it had.
+            int serial = silent == "a renewal" ? 1 : 2;
+            LoopbackServer.Received get = client.Server.Requests.Last(request => request.Line.StartsWith("GET "));
+            Assert.Equal($"Bearer {TokenDesk.AccessToken("ada", serial)}", get.Authorization);
+        });
+
     private static int TokenPosts(ShoeClient client) =>
         client.Server.Requests.Count(request => request.Line == "POST /token");
 

@@ -45,6 +45,9 @@ internal sealed class TokenDesk
     /// </summary>
     public void Refuse(string who, int status, string body) => Instead(who, (status, body));
 
+    /// <summary>Never answers the next grant of that key, as a connection that died silently. It spends nothing.</summary>
+    public void Silence(string who) => Instead(who, answer: null);
+
     public void RevokeAll()
     {
         lock (gate)

@@ -183,6 +183,7 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         return Send(WebRequest.Get(url), additionalHeaders, contentType: null, process);
     }
 
+    /// <param name="isTokenRefreshCall">A token grant: it waits at most <see cref="TokenGrantTimeOut"/> in real time.</param>
     /// <param name="isStillWanted">Asked when the reply comes: a failure of one that is not is no error.</param>
     private Routine PostForm<T>(
         string url,
@@ -195,8 +196,14 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
     )
     {
         LogDebug($"POST to {Secrets.Mask(url)}.");
+        var request = WebRequest.PostForm(url, fields is { Count: > 0 } ? fields : EmptyForm);
+        if (isTokenRefreshCall)
+        {
+            request.TimeLimit = TokenGrantTimeOut;
+        }
+
         return Send(
-            WebRequest.PostForm(url, fields is { Count: > 0 } ? fields : EmptyForm),
+            request,
             additionalHeaders,
             WebRequest.FormContentType,
             answered =>

@@ -22,6 +22,12 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
     /// <summary>Moves on whenever the held tokens change: at each login or renewal applied, and at each logout.</summary>
     private int _tokenGeneration;
 
+    /// <summary>
+    /// How long, in real time, a token grant waits for its reply. Past it the grant fails as a network failure would,
+    /// so that a connection that died silently cannot hold up the grants after it.
+    /// </summary>
+    public TimeSpan TokenGrantTimeOut { get; set; } = TimeSpan.FromSeconds(100);
+
     protected TAccessToken? CurrentAccessToken { get; private set; }
     protected RefreshToken? CurrentRefreshToken => _refreshToken;
 
