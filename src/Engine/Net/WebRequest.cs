@@ -26,6 +26,7 @@ public sealed class WebRequest : IDisposable
     private readonly CancellationTokenSource cancellation = new();
     private Task<Answer>? exchange;
     private Answer? answer;
+    private bool isGivenUp;
 
     private WebRequest(HttpMethod method, string url, byte[]? body)
     {
@@ -36,7 +37,13 @@ public sealed class WebRequest : IDisposable
 
     public string Url { get; }
 
-    public bool IsDone => (answer ??= exchange is { IsCompletedSuccessfully: true } ? exchange.Result : null) != null;
+    /// <summary>
+    /// How long, in real time from <see cref="Send"/>, the exchange may take. Past it, it ends as a network error.
+    /// Infinite by default, since callers keep their own time-outs.
+    /// </summary>
+    public TimeSpan TimeLimit { get; set; } = Timeout.InfiniteTimeSpan;
+
+    public bool IsDone => (answer ??= HasArrived ? exchange!.Result : null) != null;
 
     /// <summary>0 when no server answered.</summary>
     public int StatusCode => answer?.StatusCode ?? 0;
@@ -49,6 +56,8 @@ public sealed class WebRequest : IDisposable
     public byte[] Bytes => answer?.Body ?? [];
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
     public Dictionary<string, string> ResponseHeaders => answer?.Headers ?? [];
+
+    private bool HasArrived => !isGivenUp && exchange is { IsCompletedSuccessfully: true };
 
     public static WebRequest Get(string url) => new(HttpMethod.Get, url, body: null);
 
@@ -82,19 +91,37 @@ public sealed class WebRequest : IDisposable
     {
         KeyValuePair<string, string>[] sentHeaders = [.. headers];
         CancellationToken cancelled = cancellation.Token;
-        exchange ??= Task.Run(() => Exchange(sentHeaders, cancelled));
+        TimeSpan timeLimit = TimeLimit;
+        exchange ??= Task.Run(() => Exchange(sentHeaders, timeLimit, cancelled));
     }
+
+    /// <summary>
+    /// Takes the request as unanswered from now on, as a wait that ran out does: one that is not done stays so, and an
+    /// answer that comes later is never seen. The exchange goes on until the request is disposed.
+    /// </summary>
+    public void GiveUp() => isGivenUp = true;
 
     /// <summary>Drops the connection of an exchange that is still running.</summary>
     public void Dispose() => cancellation.Cancel();
 
-    private async Task<Answer> Exchange(KeyValuePair<string, string>[] sentHeaders, CancellationToken cancelled)
+    private async Task<Answer> Exchange(
+        KeyValuePair<string, string>[] sentHeaders,
+        TimeSpan timeLimit,
+        CancellationToken cancelled
+    )
     {
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(cancelled);
+        limit.CancelAfter(timeLimit);
         try
         {
             using HttpRequestMessage message = Compose(sentHeaders);
-            using HttpResponseMessage response = await Client.SendAsync(message, cancelled);
-            return Answer.From(response, await response.Content.ReadAsByteArrayAsync(cancelled));
+            using HttpResponseMessage response = await Client.SendAsync(message, limit.Token);
+            return Answer.From(response, await response.Content.ReadAsByteArrayAsync(limit.Token));
+        }
+        catch (OperationCanceledException) when (limit.IsCancellationRequested && !cancelled.IsCancellationRequested)
+        {
+            string error = $"No answer came within {timeLimit.TotalSeconds} s.";
+            return new Answer(StatusCode: 0, error, Body: [], Headers: []);
         }
         catch (Exception exception)
         {

@@ -17,7 +17,7 @@ internal sealed class LoopbackServer
 
     private readonly HttpListener listener = new();
     private readonly ConcurrentDictionary<string, (int Status, byte[] Body)> answers = [];
-    private readonly ConcurrentDictionary<string, Func<Received, (int Status, string Body)>> responders = [];
+    private readonly ConcurrentDictionary<string, Func<Received, Task<(int Status, string Body)>>> responders = [];
 
     public LoopbackServer()
     {
@@ -29,6 +29,9 @@ internal sealed class LoopbackServer
     public string Url { get; } = UnusedUrl();
     public ConcurrentQueue<Received> Requests { get; } = [];
     public Received Last => Requests.Last();
+
+    /// <summary>The requests whose answers have gone out, in that order.</summary>
+    public ConcurrentQueue<Received> Answered { get; } = [];
 
     /// <summary>An address at which every connection is refused.</summary>
     public static string RefusingUrl { get; } = $"http://{Refuser.LocalEndPoint}";
@@ -61,7 +64,12 @@ internal sealed class LoopbackServer
     /// Answers each request to the path with what <paramref name="respond"/> makes of it. That runs beside the
     /// listening loop, so it may hold its answer back while later requests are answered.
     /// </summary>
-    public void Answer(string path, Func<Received, (int Status, string Body)> respond) => responders[path] = respond;
+    public void Answer(string path, Func<Received, (int Status, string Body)> respond) =>
+        Answer(path, request => Task.FromResult(respond(request)));
+
+    /// <summary>As the other, with an answer that goes out when the task ends: one that never ends never answers.</summary>
+    public void Answer(string path, Func<Received, Task<(int Status, string Body)>> respond) =>
+        responders[path] = respond;
 
     private void Serve()
     {
@@ -73,17 +81,19 @@ internal sealed class LoopbackServer
             var received = new Received($"{request.HttpMethod} {request.RawUrl}", request.Headers, reader.ReadToEnd());
             Requests.Enqueue(received);
             string path = request.Url!.AbsolutePath;
-            if (responders.TryGetValue(path, out Func<Received, (int Status, string Body)>? respond))
+            if (responders.TryGetValue(path, out Func<Received, Task<(int Status, string Body)>>? respond))
             {
-                Task.Run(() =>
+                Task.Run(async () =>
                 {
-                    (int status, string body) = respond(received);
+                    (int status, string body) = await respond(received);
                     Reply(context, status, Encoding.UTF8.GetBytes(body));
+                    Answered.Enqueue(received);
                 });
             }
             else if (answers.TryGetValue(path, out (int Status, byte[] Body) answer))
             {
                 Reply(context, answer.Status, answer.Body);
+                Answered.Enqueue(received);
             }
         }
     }

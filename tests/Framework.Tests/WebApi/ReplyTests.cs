@@ -87,8 +87,11 @@ public class ReplyTests
     public void An_entry_marked_dirty_while_its_load_is_in_flight_stays_dirty(bool isList) =>
         Sandbox.Run(host =>
         {
-            var client = new ShoeClient(host);
+            // Once the data set is ready: while it loads, such an entry is loaded again.
+            var client = new ShoeClient(host) { LoadsOnLogin = true };
             client.LogIn();
+            Assert.Equal(DataStoreStatus.Ready, client.Status);
+            int sent = client.Server.Requests.Count;
             DataEntryBase entry = isList ? client.DataSet!.Shoes : client.DataSet!.Favourite;
             string path = isList ? "/api/2/shoes" : "/api/2/favourite";
             var held = new ManualResetEventSlim();
@@ -103,7 +106,7 @@ public class ReplyTests
             List<string> reports = [];
 
             client.Load(isList, parameter: 1, reports.Add);
-            client.StepUntil(() => client.Server.Requests.Count == 2);
+            client.StepUntil(() => client.Server.Requests.Count == sent + 1);
             entry.SetDirty();
             held.Set();
             client.Settle();
@@ -111,7 +114,47 @@ public class ReplyTests
             Assert.Equal(["Runner"], reports);
             Assert.True(entry.IsDirty);
             Assert.Equal("Runner", client.Await<string>(report => client.Load(isList, parameter: 1, report)));
-            Assert.Equal(2, client.Server.Requests.Count(request => request.Line.StartsWith($"GET {path}")));
+            Assert.Equal(sent + 2, client.Server.Requests.Count);
+        });
+
+    /// <summary>An entry of the data set is marked dirty while its load is in flight, once or on each load.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_data_set_marked_dirty_while_it_loads_becomes_ready_with_data_no_older_than_the_mark(int marks) =>
+        Sandbox.Run(host =>
+        {
+            var client = new ShoeClient(host) { LoadsOnLogin = true };
+            ManualResetEventSlim[] answers =
+            [
+                .. Enumerable.Range(0, marks + 1).Select(_ => new ManualResetEventSlim()),
+            ];
+            int asked = 0;
+            client.Server.Answer(
+                "/api/2/shoes",
+                _ =>
+                {
+                    int load = Interlocked.Increment(ref asked);
+                    answers[Math.Min(load, answers.Length) - 1].Wait(Patience);
+                    return (200, $$"""[{"Name":"Runner {{load}}"}]""");
+                }
+            );
+
+            client.TryLoginWithCredentials("ada", "hush pw", null, null);
+            for (int mark = 1; mark <= marks; mark++)
+            {
+                client.StepUntil(() => Volatile.Read(ref asked) == mark);
+                client.DataSet!.Shoes.SetDirty();
+                answers[mark - 1].Set();
+            }
+
+            answers[marks].Set();
+            client.StepUntil(() => client.Status == DataStoreStatus.Ready);
+            client.Settle();
+
+            Assert.Equal(marks + 1, asked);
+            Assert.Equal([new Shoe($"Runner {marks + 1}")], client.DataSet!.Shoes.Data);
+            Assert.False(client.DataSet.Shoes.IsDirty);
         });
 
     [Theory]

@@ -180,6 +180,55 @@ public class RequestTests
             Assert.False(client.AnyRequestRunning);
         });
 
+    public static TheoryData<string> RequestKinds => new(ShoeClient.RequestKinds);
+
+    /// <summary>The wait gives up in one frame, and the request is told so in the next, when the reply has come.</summary>
+    [Theory]
+    [MemberData(nameof(RequestKinds))]
+    public void A_reply_that_comes_after_the_wait_gave_up_is_a_time_out(string kind) =>
+        Sandbox.Run(host =>
+        {
+            ShoeClient client = LoggedIn(host);
+            bool isList = kind is "GetArrayData" or "LoadItems";
+            string path =
+                kind == "LoadItem" ? "/api/2/favourite"
+                : isList ? "/api/2/shoes"
+                : ShoePath;
+            var held = new ManualResetEventSlim();
+            client.Server.Answer(
+                path,
+                _ =>
+                {
+                    held.Wait(TimeSpan.FromSeconds(30));
+                    return (200, isList ? $"[{Runner}]" : Runner);
+                }
+            );
+            bool isResultRecord =
+                kind is "GetDataResult" or "PostJson" or "PostObject" or "PostQueryWithData" || kind.StartsWith("Put");
+            if (isResultRecord)
+            {
+                host.ExpectError("failed with the following error code: 408");
+            }
+
+            List<object?> delivered = [];
+            List<string> failures = [];
+            client.TimeOutAfter(0.05f);
+            client.Request(kind, delivered.Add, (error, code) => failures.Add($"{code} {error}"));
+            client.StepUntil(() => client.Server.Requests.Count == 2);
+            host.Step(frameSeconds: 0.1f);
+            held.Set();
+            Assert.True(
+                SpinWait.SpinUntil(() => !client.Server.Answered.IsEmpty, TimeSpan.FromSeconds(30)),
+                "The server never answered."
+            );
+            client.Settle();
+
+            // A record of a time-out has neither an error text nor a body to give.
+            Assert.Empty(delivered);
+            Assert.Equal([isResultRecord ? "408 " : "408 Time out"], failures);
+            Assert.False(client.AnyRequestRunning);
+        });
+
     [Theory]
     [InlineData("renewed", "Bearer hush-a2", null)]
     [InlineData("refused", "Bearer hush-a1", "error code: 400")]

@@ -79,7 +79,17 @@ public class SessionTests
     [InlineData("renewal", "logout")]
     [InlineData("renewal", "logout and login")]
     [InlineData("renewal", "newer login")]
-    public void A_reply_that_a_logout_or_a_newer_login_overtook_changes_nothing(string overtaken, string overtaker) =>
+    [InlineData("renewal", "logout", "a refusal")]
+    [InlineData("renewal", "newer login", "a failure")]
+    [InlineData("renewal", "logout and login", "a reply that is not JSON")]
+    [InlineData("refresh token", "logout", "a reply that is not JSON")]
+    [InlineData("refresh token", "newer login", "a refusal")]
+    [InlineData("credentials", "logout", "a failure")]
+    public void A_reply_that_a_logout_or_a_newer_login_overtook_changes_nothing(
+        string overtaken,
+        string overtaker,
+        string deskAnswers = "a token"
+    ) =>
         Sandbox.Run(host =>
         {
             var client = new ShoeClient(host);
@@ -96,7 +106,21 @@ public class SessionTests
 
             int logins = 0;
             client.LoggedIn += _ => logins++;
-            ManualResetEventSlim held = desk.Hold(spendsRefreshToken ? TokenDesk.RefreshGrants : "ada");
+            string heldGrants = spendsRefreshToken ? TokenDesk.RefreshGrants : "ada";
+            ManualResetEventSlim held = desk.Hold(heldGrants);
+            switch (deskAnswers)
+            {
+                case "a refusal":
+                    desk.Refuse(heldGrants, 400, """{"error":"invalid_grant"}""");
+                    break;
+                case "a failure":
+                    desk.Refuse(heldGrants, 500, "<html>Down</html>");
+                    break;
+                case "a reply that is not JSON":
+                    desk.Refuse(heldGrants, 200, "<html>Hello</html>");
+                    break;
+            }
+
             if (overtaken == "renewal")
             {
                 client.ExpireAccessToken();

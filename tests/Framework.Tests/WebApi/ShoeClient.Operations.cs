@@ -183,7 +183,14 @@ internal sealed partial class ShoeClient
     public void RequestThrowing(string kind, Exception thrown, Action<string> failed) =>
         Request(kind, _ => throw thrown, (error, code) => failed($"{code} {error}"));
 
+    /// <summary>In seconds of game time, which passes by a tenth of a second a frame at most.</summary>
+    public void TimeOutAfter(float seconds) => _defaultTimeOut = seconds;
+
     public void GiveUpOnRefreshToken() => HasHandledFailedTokenRefresh = true;
+
+    /// <summary>Adds a field to every token request after the grant's own.</summary>
+    public void AskAlsoFor(string key, string value) =>
+        _tokenRequestParameters = [.. _tokenRequestParameters, new(key, value)];
 
     public void ForgetRefreshToken() => ClearRefreshToken();
 

@@ -4,7 +4,7 @@ namespace Palvane.Framework.Tests;
 
 /// <summary>
 /// The token endpoint of an account server that rotates refresh tokens: each one is good for a single grant, and
-/// one that was spent is refused. Its tokens name their user, and its answers can be held back.
+/// one that was spent is refused. Its tokens name their user, and its answers can be held back, replaced or withheld.
 /// </summary>
 internal sealed class TokenDesk
 {
@@ -19,9 +19,11 @@ internal sealed class TokenDesk
     private readonly Lock gate = new();
     private readonly Dictionary<string, string> liveRefreshTokens = [];
     private readonly ConcurrentDictionary<string, ManualResetEventSlim> holds = [];
+    private readonly ConcurrentDictionary<string, ConcurrentQueue<(int Status, string Body)?>> instead = [];
     private int serial;
 
-    public TokenDesk(LoopbackServer server) => server.Answer("/token", Grant);
+    public TokenDesk(LoopbackServer server) =>
+        server.Answer("/token", request => Grant(request) is { } answer ? Task.FromResult(answer) : Never());
 
     /// <summary>In seconds, of the access tokens that a password grant gives.</summary>
     public int LoginLifetime { get; set; } = 3600;
@@ -37,6 +39,15 @@ internal sealed class TokenDesk
     /// </summary>
     public ManualResetEventSlim Hold(string who) => holds.GetOrAdd(who, _ => new ManualResetEventSlim());
 
+    /// <summary>
+    /// Answers the next grant of that key (as for <see cref="Hold"/>) with this, in place of a token, once any hold of
+    /// the key is released. That grant spends nothing.
+    /// </summary>
+    public void Refuse(string who, int status, string body) => Instead(who, (status, body));
+
+    /// <summary>Never answers the next grant of that key, as a connection that died silently. It spends nothing.</summary>
+    public void Silence(string who) => Instead(who, answer: null);
+
     public void RevokeAll()
     {
         lock (gate)
@@ -45,7 +56,13 @@ internal sealed class TokenDesk
         }
     }
 
-    private (int Status, string Body) Grant(LoopbackServer.Received request)
+    private static Task<(int Status, string Body)> Never() => new TaskCompletionSource<(int, string)>().Task;
+
+    private void Instead(string who, (int Status, string Body)? answer) =>
+        instead.GetOrAdd(who, _ => new ConcurrentQueue<(int Status, string Body)?>()).Enqueue(answer);
+
+    /// <returns>Null for no answer at all.</returns>
+    private (int Status, string Body)? Grant(LoopbackServer.Received request)
     {
         Dictionary<string, string> form = request.Fields;
         bool spendsRefreshToken = form["grant_type"] == "refresh_token";
@@ -58,6 +75,11 @@ internal sealed class TokenDesk
         if (holds.TryGetValue(holdKey, out ManualResetEventSlim? hold) && !hold.Wait(Patience))
         {
             return (503, "");
+        }
+
+        if (instead.TryGetValue(holdKey, out var answers) && answers.TryDequeue(out (int Status, string Body)? answer))
+        {
+            return answer;
         }
 
         lock (gate)

@@ -14,6 +14,9 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
     /// <summary>Made anew at each login.</summary>
     protected TDataSet? Data { get; set; }
 
+    /// <summary>The data set whose initialisation routine waits for it to be fully loaded.</summary>
+    private TDataSet? _dataSetLoading;
+
     /// <summary>Loads the current data set again. Before the first login there is none, and nothing happens.</summary>
     public virtual void Refresh()
     {
@@ -64,6 +67,10 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
                 entry.Load(items.Cast<TData>());
                 entry.KeepDirtyIfMarkedSince(dirtyMarks);
                 loaded.SafeInvoke([.. entry.Data]);
+                if (IsStillToLoad(entry))
+                {
+                    LoadItems<TData, TViewModel>(loaded: null, entry);
+                }
             }
         }
     }
@@ -96,9 +103,20 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
                 entry.Load(item as TData);
                 entry.KeepDirtyIfMarkedSince(dirtyMarks);
                 loaded.SafeInvoke(entry.Data);
+                if (IsStillToLoad(entry))
+                {
+                    LoadItem<TData, TViewModel>(loaded: null, failed: null, entry);
+                }
             }
         }
     }
+
+    /// <summary>
+    /// Whether an entry that was marked dirty while its load was in flight is to be loaded again: so it is while its
+    /// data set loads, which is ready only once every entry is clean. Its caller has had the answer it asked for.
+    /// </summary>
+    private bool IsStillToLoad(DataEntryBase entry) =>
+        entry.IsDirty && _dataSetLoading is { } loading && loading.AllEntries.Contains(entry);
 
     /// <summary>The error callback of a load, which hears of a late failure only as overtaken.</summary>
     private static Action<string, int>? Answering(
@@ -147,6 +165,7 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
     private IEnumerator LoadDataSet(TDataSet dataSet)
     {
         Status = DataStoreStatus.Loading;
+        _dataSetLoading = dataSet;
         InitializeDataSet(dataSet, []);
         while (!IsFullyLoaded)
         {
@@ -154,5 +173,9 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         }
 
         Status = DataStoreStatus.Ready;
+        if (ReferenceEquals(_dataSetLoading, dataSet))
+        {
+            _dataSetLoading = default;
+        }
     }
 }

@@ -107,29 +107,33 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
     }
 
     /// <summary>
-    /// Logs in with the token in the cache file. A refresh token is spent once at a time, whoever asks: while a
-    /// renewal of this session is under way, the login waits for it and then logs in with what it left in the file.
+    /// Logs in with the token in the cache file. It spends that token, so it takes its turn with the other grants that
+    /// spend one (see <see cref="TokenGrantQueue"/>): with one ahead, it returns at once and logs in when its turn
+    /// comes, with what that one left in the file, unless a logout or a newer login came meanwhile and overtook it.
     /// </summary>
+    /// <exception cref="ArgumentException">Made at once, and a key of the form occurs twice.</exception>
+    /// <exception cref="InvalidOperationException">Made at once, and the host is not one that requests may go to.</exception>
     public virtual void TryLoginWithRefreshToken(Action<string?>? succeeded, Action<string?, int>? failed)
     {
-        if (SpendUnderWay is not { } spend)
-        {
-            LogInWithStoredRefreshToken(succeeded, failed);
-            return;
-        }
-
-        // Asked again, so that a login which another waiter starts meanwhile is waited for too.
-        spend.Add(_ =>
-        {
-            if (spend.IsDropped)
+        int overtakings = _overtakings;
+        _grants.Spend(
+            isRenewal: false,
+            (grant, isAtOnce) =>
             {
-                AnswerOvertaken(failed);
+                if (overtakings != _overtakings)
+                {
+                    AnswerOvertaken(failed);
+                }
+                else if (isAtOnce)
+                {
+                    LogInWithStoredRefreshToken(grant, succeeded, failed);
+                }
+                else
+                {
+                    LogInLaterWithStoredRefreshToken(grant, succeeded, failed);
+                }
             }
-            else
-            {
-                TryLoginWithRefreshToken(succeeded, failed);
-            }
-        });
+        );
     }
 
     public virtual void TryLoginFromInvite(
@@ -155,6 +159,9 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
     public virtual void Logout(bool raiseEvent)
     {
         _session++;
+        _overtakings++;
+        _tenure++;
+        _tokenGeneration++;
         ClearRefreshToken();
         HasHandledFailedTokenRefresh = false;
         CurrentAccessToken = null;
@@ -232,134 +239,5 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         StartRoutine(LoadDataSet(Data));
         _allowAnonymous = false;
         LoggedIn.SafeInvoke(result.Data?.UserName);
-    }
-
-    private Dictionary<string, string?> PasswordForm(string? user, string? password) =>
-        new(_defaultAuthData)
-        {
-            { OAuthKeys.Username, user },
-            { OAuthKeys.GrantType, PasswordGrant },
-            { OAuthKeys.Password, password },
-        };
-
-    private Dictionary<string, string?> RefreshForm(string token) =>
-        new(_defaultAuthData) { { OAuthKeys.GrantType, RefreshTokenGrant }, { OAuthKeys.RefreshToken, token } };
-
-    /// <exception cref="ArgumentException">A key occurs twice.</exception>
-    private Dictionary<string, string?> WithRequestParameters(
-        Dictionary<string, string?> form,
-        Dictionary<string, string?>? additionalParams = null
-    ) =>
-        form.Concat(additionalParams ?? [])
-            .Concat(TokenRequestParameters.Select(parameter => KeyValuePair.Create(parameter.Key, parameter.Value)))
-            .ToDictionary();
-
-    private void LogInWithStoredRefreshToken(Action<string?>? succeeded, Action<string?, int>? failed)
-    {
-        string? token = LoadRefreshToken()?.Token;
-        if (token.HasValue())
-        {
-            Authenticate(
-                WithRequestParameters(RefreshForm(token)),
-                succeeded,
-                failed,
-                refused: Fail,
-                spendsRefreshToken: true
-            );
-        }
-        else
-        {
-            Fail("No refresh token is stored.", Errors.Unauthorized);
-        }
-
-        void Fail(string? msg, int responseCode) =>
-            TryHandleFailedRefreshTokenLogin(succeeded, failed, msg, responseCode);
-    }
-
-    /// <summary>Not through <see cref="TryHandleFailedRefreshTokenLogin"/>: the token may well be sound.</summary>
-    private static void AnswerOvertaken(Action<string?, int>? failed) =>
-        failed.SafeInvoke(OvertakenLogin, Errors.Conflict);
-
-    /// <param name="refused">Hears of a refusal in place of <paramref name="failed"/>, which always hears of an
-    /// overtaken login.</param>
-    /// <param name="spendsRefreshToken">Renewals that start meanwhile wait for this login and use its token.</param>
-    private void Authenticate(
-        Dictionary<string, string?> form,
-        Action<string?>? succeeded,
-        Action<string?, int>? failed,
-        Dictionary<string, string>? additionalHeaders = null,
-        Action<TAccessToken>? tokenProcessor = null,
-        Action<string?, int>? refused = null,
-        bool spendsRefreshToken = false
-    )
-    {
-        int session;
-        Renewal? spend;
-        if (_fakeLoginError && Application.IsDevelopmentBuild)
-        {
-            HandleLoginError("Fake error logging in.");
-        }
-        else if (!HasInternet)
-        {
-            HandleOfflineMode();
-        }
-        else
-        {
-            session = ++_session;
-            spend = spendsRefreshToken ? new Renewal(session) : null;
-            Routine reply = RequestToken(form, additionalHeaders, Accept, Refuse);
-            if (spend is not null)
-            {
-                spend.Routine = reply;
-                _renewal = spend;
-            }
-        }
-
-        // A reply that comes after a logout or a newer login changes nothing: no token or event, and the login fails.
-        void Accept(TAccessToken token)
-        {
-            bool isCurrent = IsCurrent(session, "login");
-            try
-            {
-                if (!isCurrent)
-                {
-                    AnswerOvertaken(failed);
-                    return;
-                }
-
-                SaveToken(token, isRenewal: false);
-                LoginDone(HttpResult<LoginResult>.Successful(new LoginResult { UserName = token.UserName }));
-                succeeded.SafeInvoke(token.DisplayName);
-                tokenProcessor.SafeInvoke(token);
-            }
-            finally
-            {
-                spend?.Complete(isRenewed: isCurrent, isDropped: !isCurrent);
-            }
-        }
-
-        void Refuse(string error, string body, int code)
-        {
-            try
-            {
-                if (!IsCurrent(session, "login"))
-                {
-                    AnswerOvertaken(failed);
-                    return;
-                }
-
-                if (!GetServerError(body, out string? detail, ref code))
-                {
-                    HandleLoginError(error);
-                    detail = "An unknown login error occurred.";
-                }
-
-                (refused ?? failed).SafeInvoke(detail, code);
-            }
-            finally
-            {
-                spend?.Complete(isRenewed: false, isDropped: session != _session);
-            }
-        }
     }
 }

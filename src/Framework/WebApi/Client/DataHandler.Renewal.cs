@@ -1,46 +1,132 @@
-using EngineLog = Palvane.Engine.Log;
+using Quendra.Extensions;
 
 namespace Quendra.Data;
 
+// Renewing the access token, and telling those who waited for it how that ended.
 public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
 {
-    /// <summary>
-    /// A grant under way that spends the refresh token, a renewal or a login with it, and the callers who wait for
-    /// its result.
-    /// </summary>
-    private sealed class Renewal(int session)
+    private const string UpdateFailed = "Failed to update access token.";
+
+    private TokenRenewal? _renewal;
+
+    /// <summary>How a renewal ended for one who waited for it, judged by what the client holds then.</summary>
+    private enum RenewalOutcome
     {
-        private readonly List<Action<bool>> _waiting = [];
-        private bool _isComplete;
+        /// <summary>The same user holds newer tokens, from this renewal or from a login of hers.</summary>
+        Renewed,
 
-        public int Session => session;
+        /// <summary>The same user holds the same tokens.</summary>
+        Failed,
 
-        /// <summary>A logout or a newer login came before its reply, which changed nothing.</summary>
-        public bool IsDropped { get; private set; }
-        public Routine? Routine { get; set; }
+        /// <summary>A logout came, or a login let in another user.</summary>
+        LeftBehind,
+    }
 
-        /// <summary>False also once its routine was stopped with the client, whose routines all end then.</summary>
-        public bool IsUnderWay => !_isComplete && Routine is not { IsRunning: false };
+    /// <summary>Who held the tokens, and which tokens, when a renewal was asked for.</summary>
+    private readonly record struct Holding(int Tenure, int Generation);
 
-        public void Add(Action<bool>? completed)
+    protected virtual void AccessTokenUpdateFailed(string error, string body, int responseCode) { }
+
+    /// <summary>
+    /// Renews the access token with the held refresh token. This is no login: the data set stays. It takes its turn
+    /// with the other grants that spend the refresh token, and waits besides for a login in flight (see
+    /// <see cref="TokenGrantQueue"/>); while a renewal of the same tokens is asked for or under way, no other starts, and
+    /// the caller waits for that one, because a server that rotates refresh tokens accepts each only once.
+    /// </summary>
+    /// <param name="completed">
+    /// Told, however the attempt ends, whether the same user now holds newer tokens: from this renewal, or from a login
+    /// of hers that it waited for.
+    /// </param>
+    protected void UpdateAccessToken(Action<bool>? completed)
+    {
+        Holding asked = CurrentHolding;
+        AskForRenewal(() => completed.SafeInvoke(OutcomeSince(asked) == RenewalOutcome.Renewed));
+    }
+
+    /// <param name="completed">Called once the renewal is over, or at once when none can start.</param>
+    private void AskForRenewal(Action completed)
+    {
+        if (_renewal is { IsUnderWay: true } asked && asked.Generation == _tokenGeneration)
         {
-            if (completed is not null)
+            asked.Add(completed);
+            return;
+        }
+
+        if (!SceneObject.IsActiveInHierarchy)
+        {
+            completed();
+            return;
+        }
+
+        var renewal = new TokenRenewal(_tokenGeneration);
+        renewal.Add(completed);
+        _renewal = renewal;
+        _grants.Spend(isRenewal: true, (grant, _) => BeginRenewal(renewal, grant));
+    }
+
+    /// <summary>A login or a logout that came first changed the tokens, and then there is nothing left to renew.</summary>
+    private void BeginRenewal(TokenRenewal renewal, TokenGrant grant)
+    {
+        if (renewal.Generation != _tokenGeneration || !SceneObject.IsActiveInHierarchy)
+        {
+            renewal.Complete();
+            return;
+        }
+
+        grant.Routine = renewal.Routine = StartRoutine(Renew(renewal, grant));
+    }
+
+    private RenewalOutcome OutcomeSince(Holding asked)
+    {
+        if (asked.Tenure != _tenure || CurrentAccessToken is null)
+        {
+            return RenewalOutcome.LeftBehind;
+        }
+
+        return asked.Generation == _tokenGeneration ? RenewalOutcome.Failed : RenewalOutcome.Renewed;
+    }
+
+    private IEnumerator Renew(TokenRenewal renewal, TokenGrant grant)
+    {
+        bool isRenewed = false;
+
+        // In a routine of its own, so that this one goes on even if that one ends in an exception.
+        yield return StartRoutine(AskForToken());
+        if (!isRenewed)
+        {
+            // One that a login or a logout dropped did not fail.
+            Log(UpdateFailed, IsStillWanted() ? LogType.Error : LogType.Log);
+        }
+
+        renewal.Complete();
+        grant.End();
+
+        // A login or a logout since it went out changed the tokens that it was to renew.
+        bool IsStillWanted() => renewal.Generation == _tokenGeneration;
+
+        IEnumerator AskForToken()
+        {
+            if (_refreshToken?.Token is { Length: > 0 } token)
             {
-                _waiting.Add(completed);
+                yield return RequestToken(RefreshForm(token), additionalHeaders: null, Accept, Refuse, IsStillWanted);
             }
         }
 
-        /// <summary>Tells every caller, even when one of them fails.</summary>
-        public void Complete(bool isRenewed, bool isDropped)
+        void Accept(TAccessToken token)
         {
-            _isComplete = true;
-            IsDropped = isDropped;
-            foreach (Action<bool> completed in _waiting)
+            if (IsCurrent(IsStillWanted(), "renewal"))
             {
-                EngineLog.Guard(isRenewed, completed);
+                SaveToken(token, isRenewal: true);
+                isRenewed = true;
             }
+        }
 
-            _waiting.Clear();
+        void Refuse(string error, string body, int responseCode)
+        {
+            if (IsCurrent(IsStillWanted(), "renewal"))
+            {
+                AccessTokenUpdateFailed(error, body, responseCode);
+            }
         }
     }
 }

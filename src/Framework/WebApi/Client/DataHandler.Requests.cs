@@ -183,23 +183,35 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         return Send(WebRequest.Get(url), additionalHeaders, contentType: null, process);
     }
 
+    /// <param name="isTokenRefreshCall">A token grant: it waits at most <see cref="TokenGrantTimeOut"/> in real time.</param>
+    /// <param name="isStillWanted">Asked when the reply comes: a failure of one that is not is no error.</param>
     private Routine PostForm<T>(
         string url,
         Dictionary<string, string?>? fields,
         Action<T?>? callback,
         Action<string, string, int>? errorCallback,
         Dictionary<string, string>? additionalHeaders,
-        bool isTokenRefreshCall = false
+        bool isTokenRefreshCall = false,
+        Func<bool>? isStillWanted = null
     )
     {
         LogDebug($"POST to {Secrets.Mask(url)}.");
+        var request = WebRequest.PostForm(url, fields is { Count: > 0 } ? fields : EmptyForm);
+        if (isTokenRefreshCall)
+        {
+            request.TimeLimit = TokenGrantTimeOut;
+        }
+
         return Send(
-            WebRequest.PostForm(url, fields is { Count: > 0 } ? fields : EmptyForm),
+            request,
             additionalHeaders,
             WebRequest.FormContentType,
-            request => ProcessFormResult(request, callback, errorCallback, isTokenRefreshCall),
+            answered =>
+                ProcessFormResult(answered, callback, errorCallback, isTokenRefreshCall, isStillWanted ?? Always),
             isTokenRefreshCall
         );
+
+        static bool Always() => true;
     }
 
     private Routine PostJson<TResult>(

@@ -45,8 +45,12 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         && body is JObject members
         && members.GetValue(nameof(HttpResult.Succeeded), StringComparison.OrdinalIgnoreCase) is not null;
 
-    private static void LogFailure(WebRequest request, int code) =>
-        LogError($"Request to {Secrets.Mask(request.Url)} failed with the following error code: {code}");
+    /// <param name="isError">False for a reply that no longer counts, whatever it says.</param>
+    private static void LogFailure(WebRequest request, int code, bool isError = true) =>
+        Log(
+            $"Request to {Secrets.Mask(request.Url)} failed with the following error code: {code}",
+            isError ? LogType.Error : LogType.Log
+        );
 
     private static InvalidDataException DeserializationError<T>(string text, Exception? cause) =>
         new($"Deserialization to {typeof(T).Name} failed. Provided JSON was: {Secrets.Mask(text)}", cause);
@@ -78,11 +82,13 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         }
     }
 
+    /// <param name="isStillWanted">Asked once the reply is in: a failure of one that is not is logged as no error.</param>
     private void ProcessFormResult<T>(
         WebRequest request,
         Action<T?>? callback,
         Action<string, string, int>? errorCallback,
-        bool isTokenReply
+        bool isTokenReply,
+        Func<bool> isStillWanted
     )
     {
         if (!request.IsDone)
@@ -94,12 +100,13 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         {
             string error = ErrorTextOf(request);
             int code = GetErrorCode(request);
+            bool isError = isStillWanted();
             errorCallback.SafeInvoke(error, request.Text.HasValue() ? request.Text : error, code);
-            LogFailure(request, code);
+            LogFailure(request, code, isError);
         }
         else if (isTokenReply)
         {
-            DeliverToken(request, callback, errorCallback);
+            DeliverToken(request, callback, errorCallback, isStillWanted());
         }
         else
         {
@@ -212,14 +219,28 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         }
     }
 
-    /// <summary>Neither the reply nor the reader's complaint, which may quote it, goes into the error.</summary>
-    private void DeliverToken<T>(WebRequest request, Action<T?>? callback, Action<string, string, int>? errorCallback)
+    /// <summary>
+    /// Neither the reply nor the reader's complaint, which may quote it, goes into the error. A reply that cannot be
+    /// read raises it, unless the reply no longer counts: then it is only logged.
+    /// </summary>
+    private void DeliverToken<T>(
+        WebRequest request,
+        Action<T?>? callback,
+        Action<string, string, int>? errorCallback,
+        bool isStillWanted
+    )
     {
         if (!JsonText.TryRead(request.Text, GetReadSerializerSettings(), out T? token))
         {
             Exception error = DeserializationError<T>(Secrets.Hidden, cause: null);
             errorCallback.SafeInvoke(error.Message, "", request.StatusCode);
-            throw error;
+            if (isStillWanted)
+            {
+                throw error;
+            }
+
+            Log(error.Message, LogType.Log);
+            return;
         }
 
         callback.SafeInvoke(token);

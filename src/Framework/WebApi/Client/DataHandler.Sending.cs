@@ -28,7 +28,7 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
 
     protected override void OnDestroy() => AbandonRequests();
 
-    /// <summary>For when the routines that waited for them have been stopped.</summary>
+    /// <summary>For when the routines that waited for them, and for the grants, have been stopped.</summary>
     private void AbandonRequests()
     {
         foreach (WebRequest request in _currentRequests)
@@ -38,6 +38,8 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
 
         _currentRequests.Clear();
         _requestsLeftBehind.Clear();
+        _grants.Clear();
+        _renewal = null;
     }
 
     /// <param name="process">
@@ -124,25 +126,26 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
             : Wait.Until(() => request.IsDone);
     }
 
-    /// <summary>Nothing goes out as a user who left meanwhile, by a logout or for a newer login.</summary>
+    /// <summary>Nothing goes out as a user who left meanwhile, by a logout or for a login of another user.</summary>
     private IEnumerator RenewAuthorization(WebRequest request)
     {
-        bool? isRenewed = null;
-        Renewal? renewal = StartOrJoinRenewal(succeeded => isRenewed = succeeded);
-        yield return Wait.Until(() => isRenewed.HasValue);
+        Holding asked = CurrentHolding;
+        bool isOver = false;
+        AskForRenewal(() => isOver = true);
+        yield return Wait.Until(() => isOver);
 
-        if (renewal is { IsDropped: true } || CurrentAccessToken is null)
+        switch (OutcomeSince(asked))
         {
-            Log(RenewalBeforeRequestFailed, LogType.Log);
-            _requestsLeftBehind.Add(request);
-        }
-        else if (isRenewed is true)
-        {
-            request.SetHeader(HeaderKeys.Authorization, BearerAuthorization);
-        }
-        else
-        {
-            LogError(RenewalBeforeRequestFailed);
+            case RenewalOutcome.LeftBehind:
+                Log(RenewalBeforeRequestFailed, LogType.Log);
+                _requestsLeftBehind.Add(request);
+                break;
+            case RenewalOutcome.Renewed:
+                request.SetHeader(HeaderKeys.Authorization, BearerAuthorization);
+                break;
+            default:
+                LogError(RenewalBeforeRequestFailed);
+                break;
         }
     }
 
@@ -155,6 +158,8 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
             float elapsed = Time.Now - start;
             if (timeOut > 0f && elapsed > timeOut)
             {
+                // Its outcome is settled now: a reply that lands before it is processed must not undo the time-out.
+                request.GiveUp();
                 yield break;
             }
 

@@ -6,21 +6,27 @@ using EngineLog = Palvane.Engine.Log;
 
 namespace Quendra.Data;
 
-// Getting, renewing and storing the tokens.
+// The tokens held, and the file that keeps the refresh token.
 public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
 {
     private const float TokenCheckSeconds = 5f;
-    private const string NoAccessToken = "The reply holds no access token.";
-    private const string UpdateFailed = "Failed to update access token.";
 
     private static readonly TimeSpan RenewalMargin = TimeSpan.FromSeconds(5);
 
     private RefreshToken? _refreshToken;
     private Routine? _tokenCheck;
-    private Renewal? _renewal;
 
-    /// <summary>Moves on at each logout and at each login sent, so that a late reply can tell it is too late.</summary>
-    private int _session;
+    /// <summary>Moves on at each logout and at each login of another user: a request belongs to one tenure.</summary>
+    private int _tenure;
+
+    /// <summary>Moves on whenever the held tokens change: at each login or renewal applied, and at each logout.</summary>
+    private int _tokenGeneration;
+
+    /// <summary>
+    /// How long, in real time, a token grant waits for its reply. Past it the grant fails as a network failure would,
+    /// so that a connection that died silently cannot hold up the grants after it.
+    /// </summary>
+    public TimeSpan TokenGrantTimeOut { get; set; } = TimeSpan.FromSeconds(100);
 
     protected TAccessToken? CurrentAccessToken { get; private set; }
     protected RefreshToken? CurrentRefreshToken => _refreshToken;
@@ -30,46 +36,11 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
 
     protected bool NeedsTokenRefresh => TimeUntil(CurrentAccessToken?.ExpiresAt) < RenewalMargin;
 
-    /// <summary>The renewal, or login with the refresh token, of this session that is under way.</summary>
-    private Renewal? SpendUnderWay =>
-        _renewal is { IsUnderWay: true } running && running.Session == _session ? running : null;
-
     private bool ShouldRenew => NeedsTokenRefresh && !HasHandledFailedTokenRefresh;
     private string BearerAuthorization => $"Bearer {CurrentAccessToken?.AccessToken}";
+    private Holding CurrentHolding => new(_tenure, _tokenGeneration);
 
     protected virtual void ProcessRefreshToken(TRefreshToken refreshToken, TAccessToken accessToken) { }
-
-    protected virtual void AccessTokenUpdateFailed(string error, string body, int responseCode) { }
-
-    /// <summary>
-    /// Renews the access token with the held refresh token. This is no login: the data set stays. While a renewal or
-    /// a login with the refresh token is under way in this session, no other starts: the caller waits for that one's
-    /// result, because a server that rotates refresh tokens accepts each only once.
-    /// </summary>
-    /// <param name="completed">Told whether that worked, however the attempt ends.</param>
-    protected void UpdateAccessToken(Action<bool>? completed) => StartOrJoinRenewal(completed);
-
-    /// <returns>The renewal that the caller waits for; null when none could start, and it has been told.</returns>
-    private Renewal? StartOrJoinRenewal(Action<bool>? completed)
-    {
-        if (SpendUnderWay is { } running)
-        {
-            running.Add(completed);
-            return running;
-        }
-
-        if (!SceneObject.IsActiveInHierarchy)
-        {
-            completed.SafeInvoke(false);
-            return null;
-        }
-
-        var renewal = new Renewal(_session);
-        renewal.Add(completed);
-        _renewal = renewal;
-        renewal.Routine = StartRoutine(Renew(renewal));
-        return renewal;
-    }
 
     /// <returns>
     /// Null when there is none, or none could be read. A file whose content is bad is deleted; one that could not be
@@ -136,90 +107,6 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
     // A server's dates may be universal while ours are local.
     private static TimeSpan? TimeUntil(DateTime? moment) => moment?.ToUniversalTime() - WallClock.UtcNow;
 
-    private Routine RequestToken(
-        Dictionary<string, string?> form,
-        Dictionary<string, string>? additionalHeaders,
-        Action<TAccessToken> granted,
-        Action<string, string, int> refused
-    )
-    {
-        return PostData<TAccessToken>(
-            TokenEndpoint,
-            form,
-            Check,
-            refused,
-            isFullUrl: true,
-            additionalHeaders,
-            isTokenRefreshCall: true
-        );
-
-        void Check(TAccessToken? token)
-        {
-            if (token is { AccessToken.Length: > 0 })
-            {
-                granted(token);
-            }
-            else
-            {
-                refused(NoAccessToken, "", Errors.OK);
-            }
-        }
-    }
-
-    private IEnumerator Renew(Renewal renewal)
-    {
-        bool isRenewed = false;
-
-        // In a routine of its own, so that this one goes on even if that one ends in an exception.
-        yield return StartRoutine(AskForToken());
-        bool isDropped = renewal.Session != _session;
-        if (!isRenewed)
-        {
-            // One that a logout or a newer login dropped did not fail.
-            Log(UpdateFailed, isDropped ? LogType.Log : LogType.Error);
-        }
-
-        renewal.Complete(isRenewed, isDropped);
-
-        IEnumerator AskForToken()
-        {
-            if (_refreshToken?.Token is { Length: > 0 } token)
-            {
-                yield return RequestToken(RefreshForm(token), additionalHeaders: null, Accept, Refuse);
-            }
-        }
-
-        // A reply that comes after a logout or a newer login belongs to a session that is over: it changes nothing.
-        void Accept(TAccessToken token)
-        {
-            if (IsCurrent(renewal.Session, "renewal") && _refreshToken is not null)
-            {
-                SaveToken(token, isRenewal: true);
-                isRenewed = true;
-            }
-        }
-
-        void Refuse(string error, string body, int responseCode)
-        {
-            if (IsCurrent(renewal.Session, "renewal"))
-            {
-                AccessTokenUpdateFailed(error, body, responseCode);
-            }
-        }
-    }
-
-    /// <summary>Whether no logout and no newer login came since the session began; if one did, that is logged.</summary>
-    private bool IsCurrent(int session, string reply)
-    {
-        if (session == _session)
-        {
-            return true;
-        }
-
-        Log($"The reply to a {reply} came after a logout or a newer login, and was dropped.", LogType.Log);
-        return false;
-    }
-
     private IEnumerator CheckToken(bool waitsFirst)
     {
         Wait pause = Wait.Seconds(TokenCheckSeconds);
@@ -242,6 +129,7 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
     private void SaveToken(TAccessToken token, bool isRenewal)
     {
         Log("Access token updated", LogType.Log);
+        _tokenGeneration++;
         CurrentAccessToken = token;
         DefaultHeaders[HeaderKeys.Authorization] = BearerAuthorization;
 
