@@ -9,6 +9,9 @@ namespace Palvane.Desktop.Tests;
 [SupportedOSPlatform("linux")]
 public class RealGameTests
 {
+    /// <summary>The file in which the stand-in notes the X server's sockets.</summary>
+    private const string ServerNote = "server";
+
     /// <summary>A stand-in for xdotool that refuses to focus a window, and passes every other command on.</summary>
     private const string RefusesFocus = """
         case " $* " in
@@ -23,14 +26,28 @@ public class RealGameTests
         esac
         """;
 
-    public static TheoryData<string, string, string[], bool> FailedStarts =>
-        new()
+    /// <summary>Each cause of a failed start: the stand-in that brings it about, and what the failure must tell.</summary>
+    private static readonly Dictionary<string, (string StandIn, string[] Told)> Causes = new()
+    {
+        ["a step that fails at once"] = (RefusesFocus, ["focus refused", "no focus for this window"]),
+        ["the window goes once found"] = (EndsGameBeforeFocus, ["BadWindow"]),
+    };
+
+    /// <summary>Each cause, on a desktop of the game's own and on the caller's.</summary>
+    public static TheoryData<string, bool> FailedStarts
+    {
+        get
         {
-            { "a step that fails at once", RefusesFocus, ["focus refused", "no focus for this window"], false },
-            { "a step that fails at once, on the caller's desktop", RefusesFocus, ["focus refused"], true },
-            { "a window that goes once found", EndsGameBeforeFocus, ["BadWindow"], false },
-            { "a window that goes once found, on the caller's desktop", EndsGameBeforeFocus, ["BadWindow"], true },
-        };
+            var starts = new TheoryData<string, bool>();
+            foreach (string cause in Causes.Keys)
+            {
+                starts.Add(cause, false);
+                starts.Add(cause, true);
+            }
+
+            return starts;
+        }
+    }
 
     [Fact]
     public void The_window_is_found_while_windows_of_other_programs_come_and_go()
@@ -45,13 +62,9 @@ public class RealGameTests
 
     [Theory]
     [MemberData(nameof(FailedStarts))]
-    public void A_start_that_fails_ends_what_it_started_and_reports_the_step(
-        string cause,
-        string standIn,
-        string[] written,
-        bool desktopIsTheCallers
-    )
+    public void A_start_that_fails_ends_what_it_started_and_reports_the_step(string cause, bool desktopIsTheCallers)
     {
+        (string standIn, string[] told) = Causes[cause];
         using var tools = new TempFolder();
         string inputTool = WriteStandIn(tools, standIn);
         using VirtualDesktop? callers = desktopIsTheCallers ? new VirtualDesktop(inputTool) : null;
@@ -66,6 +79,7 @@ public class RealGameTests
         });
 
         // What was left is ended before anything is asserted, so that a failing test leaves nothing either.
+        Assert.NotEqual("", dataFolder);
         int[] games = EndLeftovers(ProcessesNaming(dataFolder));
         int[] servers = desktopIsTheCallers
             ? []
@@ -77,25 +91,22 @@ public class RealGameTests
         callers?.Do("getmouselocation");
         Assert.NotNull(failure);
         Assert.All(
-            ["windowfocus --sync", .. written, "the root window"],
+            ["windowfocus --sync", .. told, "the root window"],
             words => Assert.True(failure.Message.Contains(words), $"{cause}: no \"{words}\" in: {failure.Message}")
         );
     }
-
-    private const string ServerNote = "server";
 
     /// <summary>Writes a script that notes the X server's sockets, does its part and then runs xdotool.</summary>
     private static string WriteStandIn(TempFolder tools, string part)
     {
         string script = tools.PathOf("xdotool");
+        string note = tools.PathOf(ServerNote);
         File.WriteAllText(
             script,
             $$"""
             #!/usr/bin/env bash
             server="/tmp/.X11-unix/X${DISPLAY#:}"
-            awk -v server="$server" '$8 == server || $8 == "@" server { print $7 }' /proc/net/unix > '{{tools.PathOf(
-                ServerNote
-            )}}'
+            awk -v server="$server" '$8 == server || $8 == "@" server { print $7 }' /proc/net/unix > '{{note}}'
             {{part}}
             exec xdotool "$@"
 
@@ -154,9 +165,16 @@ public class RealGameTests
         int[] left = [.. processes];
         foreach (int id in left)
         {
-            using var process = System.Diagnostics.Process.GetProcessById(id);
-            process.Kill();
-            process.WaitForExit();
+            try
+            {
+                using var process = System.Diagnostics.Process.GetProcessById(id);
+                process.Kill();
+                process.WaitForExit();
+            }
+            catch (ArgumentException)
+            {
+                // It has ended since.
+            }
         }
 
         return left;
