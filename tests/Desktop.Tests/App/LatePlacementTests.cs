@@ -25,14 +25,14 @@ public class LatePlacementTests
         using var desktop = new VirtualDesktop();
         using var data = new TempFolder();
         using var game = new RealGame(data.Path, desktop);
-        MoveWindow(desktop, PlaceAfterShowing);
+        MoveWindow(game, PlaceAfterShowing);
         game.Play(
             script,
             beforeEach: step =>
             {
                 if (step.Name == ConsentStep)
                 {
-                    MoveWindow(desktop, PlaceBeforeClicking);
+                    MoveWindow(game, PlaceBeforeClicking);
                 }
             }
         );
@@ -58,6 +58,5 @@ public class LatePlacementTests
         return script;
     }
 
-    private static void MoveWindow(VirtualDesktop desktop, Vector2 to) =>
-        desktop.DoToWindow($"windowmove {(int)to.X} {(int)to.Y}");
+    private static void MoveWindow(RealGame game, Vector2 to) => game.MoveWindow((int)to.X, (int)to.Y);
 }

@@ -23,39 +23,38 @@ internal sealed class RealGame : IDisposable
     private const int LooksNeeded = 6;
 
     private readonly VirtualDesktop desktop;
-    private readonly ChildProcess game;
+    private readonly ChildProcess? game;
     private readonly bool ownsDesktop;
 
+    /// <summary>Starts the game and focuses its window; a start that fails ends what it started, and says why.</summary>
+    /// <param name="desktop">The caller's, which is left running; with none, the game has a desktop of its own.</param>
     /// <param name="searchPath">Where the game finds the programs it runs, such as the one that opens links.</param>
     /// <param name="program">The game's assembly, if not the one built beside the tests.</param>
+    /// <param name="inputTool">What sends the input to a desktop of the game's own, if not xdotool.</param>
     public RealGame(
         string dataFolder,
         VirtualDesktop? desktop = null,
         string? searchPath = null,
-        string? program = null
+        string? program = null,
+        string inputTool = "xdotool"
     )
     {
         ownsDesktop = desktop is null;
-        this.desktop = desktop ?? new VirtualDesktop();
-        game = new ChildProcess(
-            "bash",
-            [
-                "-c",
-                "source \"$0\" && exec dotnet \"$@\"",
-                Path.Combine(RepositoryRoot.Path, "scripts", "memory-settings"),
-                program ?? Path.Combine(AppContext.BaseDirectory, "Palvane.dll"),
-                "--data-dir",
-                dataFolder,
-                "--size",
-                $"{Rehearsal.Size.Width}x{Rehearsal.Size.Height}",
-            ],
-            this.desktop.Display,
-            searchPath
-        );
-        this.desktop.DoToWindow("windowfocus --sync");
+        this.desktop = desktop ?? new VirtualDesktop(inputTool);
+        try
+        {
+            game = Start(dataFolder, searchPath, program);
+            this.desktop.AwaitWindow(game);
+            this.desktop.DoToWindow("windowfocus --sync %1");
+        }
+        catch (Exception failure)
+        {
+            EndAfter(failure);
+            throw;
+        }
     }
 
-    public ChildProcess Process => game;
+    public ChildProcess Process => game!;
 
     /// <param name="stopWhen">Ends the replay early, before any step or while waiting for a cue.</param>
     /// <param name="beforeEach">Is told of each step just before it is sent.</param>
@@ -77,19 +76,53 @@ internal sealed class RealGame : IDisposable
         }
     }
 
+    /// <summary>Moves the window, as a player or the system may.</summary>
+    public void MoveWindow(int x, int y) => desktop.DoToWindow($"windowmove %1 {x} {y}");
+
     /// <summary>Asks the game to end, as the system does at logout, and returns its exit code.</summary>
     public int Quit()
     {
-        game.Signal("TERM");
-        return game.AwaitExitCode();
+        Process.Signal("TERM");
+        return Process.AwaitExitCode();
     }
 
+    /// <summary>Ends the game, and then the desktop if it is the game's own.</summary>
     public void Dispose()
     {
-        game.Dispose();
+        game?.Dispose();
         if (ownsDesktop)
         {
             desktop.Dispose();
+        }
+    }
+
+    private ChildProcess Start(string dataFolder, string? searchPath, string? program) =>
+        new(
+            "bash",
+            [
+                "-c",
+                "source \"$0\" && exec dotnet \"$@\"",
+                Path.Combine(RepositoryRoot.Path, "scripts", "memory-settings"),
+                program ?? Path.Combine(AppContext.BaseDirectory, "Palvane.dll"),
+                "--data-dir",
+                dataFolder,
+                "--size",
+                $"{Rehearsal.Size.Width}x{Rehearsal.Size.Height}",
+            ],
+            desktop.Display,
+            searchPath
+        );
+
+    /// <summary>Ends what the failed start had started, keeping its failure as the one told.</summary>
+    private void EndAfter(Exception failure)
+    {
+        try
+        {
+            Dispose();
+        }
+        catch (Exception cleanup)
+        {
+            throw new AggregateException(failure, cleanup);
         }
     }
 
@@ -106,9 +139,9 @@ internal sealed class RealGame : IDisposable
                 return false;
             }
 
-            if (game.HasExited)
+            if (Process.HasExited)
             {
-                Assert.Fail($"The game ended while waiting for {name}.\n{game.Errors}");
+                Assert.Fail($"The game ended while waiting for {name}.\n{Process.Errors}");
             }
 
             float agreement = ShownUnder(cue) is { } shown ? cue.Agreement(shown) : 0f;

@@ -38,11 +38,15 @@ internal sealed class ChildProcess : IDisposable
             start.Environment["PATH"] = searchPath;
         }
 
+        Command = string.Join(' ', [program, .. arguments]);
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, received) => Collect(received.Data);
         process.BeginOutputReadLine();
         errors = process.StandardError.ReadToEndAsync();
     }
+
+    /// <summary>The program and its arguments, as a failure names them.</summary>
+    public string Command { get; }
 
     /// <summary>Everything written to standard error, once the program has ended.</summary>
     public string Errors => errors.Result;
@@ -69,7 +73,7 @@ internal sealed class ChildProcess : IDisposable
     public int AwaitExitCode(TimeSpan? patience = null) =>
         process.WaitForExit(patience ?? Patience)
             ? process.ExitCode
-            : throw new TimeoutException("The program did not end.");
+            : throw new TimeoutException($"{Command} did not end within {patience ?? Patience}.");
 
     /// <summary>The lines of output that no <see cref="Await"/> has taken, once the program has ended.</summary>
     public string RestOfOutput() => string.Join('\n', lines.GetConsumingEnumerable());

@@ -1,4 +1,6 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Text;
 
 namespace Palvane.Desktop.Tests;
 
@@ -8,14 +10,29 @@ internal sealed class VirtualDesktop : IDisposable
     private const int Width = 1024;
     private const int Height = 1024;
 
+    /// <summary>How commands to the window name it.</summary>
+    private const string WindowArgument = "%1";
+
+    /// <summary>The xdotool error of a request about a window that is not there.</summary>
+    private const string WindowGone = "BadWindow";
+
+    private static readonly TimeSpan StepPatience = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan WindowPatience = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan SearchInterval = TimeSpan.FromMilliseconds(100);
+
     private readonly TempFolder folder = new();
     private readonly ChildProcess server;
+    private readonly string inputTool;
+    private string? window;
+
     public string Display { get; }
 
     public static PixelRect Screen { get; } = new(0, 0, Width, Height);
 
-    public VirtualDesktop()
+    /// <param name="inputTool">The program that sends the input and moves the windows, if not xdotool.</param>
+    public VirtualDesktop(string inputTool = "xdotool")
     {
+        this.inputTool = inputTool;
         server = new ChildProcess(
             "Xvfb",
             ["-displayfd", "1", "-noreset", "-nocursor", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path]
@@ -35,35 +52,76 @@ internal sealed class VirtualDesktop : IDisposable
             Display
         );
         probe.Await("size");
-        DoToWindow("windowmove 0 0");
-        DoToWindow("windowfocus --sync");
+        AwaitWindow(probe);
+        DoToWindow("windowmove %1 0 0");
+        DoToWindow("windowfocus --sync %1");
         return probe;
     }
 
-    public void Do(string command)
+    /// <summary>
+    /// Waits until the program shows a window of its own, which the commands to the window act on from then on. The
+    /// window is named by its id, so that no later command has to look for it among the others.
+    /// </summary>
+    /// <remarks>
+    /// A look through the desktop's windows asks the server about each in turn, and xdotool ends at the first that
+    /// has gone in the meantime: SDL makes a window to try OpenGL on and destroys it at once, as the game starts. Such
+    /// a look says nothing of the program's window, so another is taken.
+    /// </remarks>
+    public void AwaitWindow(ChildProcess program)
     {
-        using var tool = new ChildProcess("xdotool", command.Split(' '), Display);
-        Assert.True(tool.AwaitExitCode() == 0, tool.Errors);
+        string[] search = $"search --onlyvisible --pid {program.Id} --name {Application.ProductName}".Split(' ');
+        var clock = Stopwatch.StartNew();
+        while (true)
+        {
+            using var tool = new ChildProcess(inputTool, search, Display);
+            int? exitCode = AwaitEnd(tool);
+            string found = tool.RestOfOutput();
+            if (exitCode == 0)
+            {
+                // As xwininfo writes it, for a failure's list of windows.
+                window = $"0x{long.Parse(found.Split('\n')[0]):x}";
+                return;
+            }
+
+            string? stop =
+                program.HasExited ? $"the program ended first, and wrote to its errors:\n{program.Errors}"
+                : clock.Elapsed > WindowPatience ? $"the window did not show within {WindowPatience}"
+                : IsLookToTakeAgain(exitCode, tool.Errors) ? null
+                : "the look itself failed";
+            if (stop is not null)
+            {
+                Assert.Fail(Failure(tool, exitCode, found, stop));
+            }
+
+            Thread.Sleep(SearchInterval);
+        }
     }
 
-    /// <param name="command">May name the window as <c>%1</c>, as in <c>mousemove --window %1 10 20</c>.</param>
-    public void DoToWindow(string command) => Do($"{WindowSearch(waits: true)} {command}");
+    /// <summary>Sends the command to xdotool, and fails with what it wrote and what windows there were if it fails.</summary>
+    public void Do(string command)
+    {
+        using var tool = new ChildProcess(inputTool, command.Split(' '), Display);
+        int? exitCode = AwaitEnd(tool);
+        if (exitCode != 0)
+        {
+            Assert.Fail(Failure(tool, exitCode, tool.RestOfOutput()));
+        }
+    }
 
-    /// <summary>Where the game's window is on the screen, and its size, as the server has it now.</summary>
-    /// <returns>Null while no window of the game is shown.</returns>
+    /// <param name="command">Names the window as <c>%1</c>, as in <c>mousemove --window %1 10 20</c>.</param>
+    public void DoToWindow(string command) => Do(string.Join(' ', command.Split(' ').Select(Named)));
+
+    /// <summary>Where the window is on the screen, and its size, as the server has it now.</summary>
+    /// <returns>Null while the window is not there.</returns>
     public PixelRect? WindowPlace()
     {
-        using var tool = new ChildProcess(
-            "xdotool",
-            $"{WindowSearch(waits: false)} getwindowgeometry --shell".Split(' '),
-            Display
-        );
-        if (tool.AwaitExitCode() != 0)
+        using var tool = new ChildProcess(inputTool, ["getwindowgeometry", "--shell", Window], Display);
+        if (AwaitEnd(tool) != 0)
         {
             return null;
         }
 
-        // Lines such as "X=377", for each window found: the first is the one that commands to the window act on.
+        // Lines such as "X=377".
         Dictionary<string, int> geometry = [];
         foreach (string line in tool.RestOfOutput().Split('\n'))
         {
@@ -117,13 +175,65 @@ internal sealed class VirtualDesktop : IDisposable
 
     public void Dispose()
     {
-        // Asked politely, the server removes its socket.
+        // Asked politely, the server removes its socket. One that does not end in time is killed, so that a test's own
+        // failure is the one told, and nothing outlives it.
         server.Signal("TERM");
-        server.AwaitExitCode();
+        try
+        {
+            server.AwaitExitCode();
+        }
+        catch (TimeoutException) { }
+
         server.Dispose();
         folder.Dispose();
     }
 
-    private static string WindowSearch(bool waits) =>
-        $"search {(waits ? "--sync " : "")}--onlyvisible --name {Application.ProductName}";
+    private string Window => window ?? throw new InvalidOperationException("No window has been awaited.");
+
+    private string Named(string word) => word == WindowArgument ? Window : word;
+
+    /// <returns>Null if the program did not end in time, and then it is ended.</returns>
+    private static int? AwaitEnd(ChildProcess tool)
+    {
+        try
+        {
+            return tool.AwaitExitCode(StepPatience);
+        }
+        catch (TimeoutException)
+        {
+            tool.Kill();
+            return null;
+        }
+    }
+
+    /// <summary>Whether the look found nothing yet, or found a window that went while it was asked about.</summary>
+    private static bool IsLookToTakeAgain(int? exitCode, string errors) =>
+        exitCode == 1 && (errors.Length == 0 || errors.Contains(WindowGone, StringComparison.Ordinal));
+
+    /// <summary>Says what the command was, what it wrote, and what windows the server had just after.</summary>
+    private string Failure(ChildProcess tool, int? exitCode, string output, string? cause = null)
+    {
+        string ending = exitCode is { } code ? $"ended with exit code {code}" : $"did not end within {StepPatience}";
+        var failure = new StringBuilder($"The step \"{tool.Command}\" on the display {Display} {ending}");
+        failure.Append(cause is null ? ".\n" : $": {cause}\n");
+        failure.Append($"It wrote to its output:\n{output}\nand to its errors:\n{tool.Errors}\n");
+        return failure.Append($"The windows then:\n{ListWindows()}").ToString();
+    }
+
+    /// <summary>The server's windows, with their names and places, or why they could not be listed.</summary>
+    private string ListWindows()
+    {
+        try
+        {
+            using var lister = new ChildProcess("xwininfo", ["-root", "-tree"], Display);
+            int? exitCode = AwaitEnd(lister);
+            string ending = exitCode == 0 ? "" : $"xwininfo ended with exit code {exitCode?.ToString() ?? "none"}.";
+            return $"{lister.RestOfOutput()}\n{lister.Errors}{ending}";
+        }
+        catch (Exception failure) when (failure is System.ComponentModel.Win32Exception or IOException)
+        {
+            // Whatever stops the listing, the step's own failure must still be told.
+            return $"They could not be listed: {failure.Message}";
+        }
+    }
 }

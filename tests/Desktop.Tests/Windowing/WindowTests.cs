@@ -53,7 +53,7 @@ public sealed class WindowTests : IDisposable
         var size = new Vector2(540f, 960f);
         float blurBefore = ShareOfInkThatIsGrey(new PixelRect(0, 0, 270, 90));
 
-        desktop.DoToWindow($"windowsize {size.X + 2 * Border} {size.Y}");
+        desktop.DoToWindow($"windowsize %1 {size.X + 2 * Border} {size.Y}");
         Assert.Equal("540x960", probe.Await("size"));
         desktop.MovePointer(ProbeScene.ButtonCentre * size + new Vector2(Border, 0f));
         desktop.Do("click 1");
@@ -70,7 +70,7 @@ public sealed class WindowTests : IDisposable
     {
         const int Border = 180;
         var size = new Vector2(540f, 960f);
-        desktop.DoToWindow($"windowsize {size.X + 2 * Border} {size.Y}");
+        desktop.DoToWindow($"windowsize %1 {size.X + 2 * Border} {size.Y}");
         Assert.Equal("540x960", probe.Await("size"));
         Vector2 list = ProbeScene.ListCentre * size + new Vector2(Border, 0f);
 
@@ -102,7 +102,7 @@ public sealed class WindowTests : IDisposable
         desktop.FocusRootWindow();
         probe.Await("paused");
 
-        desktop.DoToWindow("windowfocus");
+        desktop.DoToWindow("windowfocus %1");
         probe.Await("resumed");
     }
 
