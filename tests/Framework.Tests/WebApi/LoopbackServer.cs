@@ -9,24 +9,26 @@ namespace Palvane.Framework.Tests;
 /// <summary>A real HTTP server that records what it gets and answers each path as told. Other paths never answer.</summary>
 internal sealed class LoopbackServer
 {
+    /// <summary>How many free ports are tried: another program may come to listen on one after it was found free.</summary>
+    private const int PortsTried = 20;
+
     /// <summary>
     /// Bound and never listening, for as long as the test runs: a connection to it is refused, and no other program
     /// can come to listen on its port, as one could on a port that was only found free.
     /// </summary>
     private static readonly Socket Refuser = BindRefuser();
 
-    private readonly HttpListener listener = new();
+    private readonly HttpListener listener;
     private readonly ConcurrentDictionary<string, (int Status, byte[] Body)> answers = [];
     private readonly ConcurrentDictionary<string, Func<Received, Task<(int Status, string Body)>>> responders = [];
 
     public LoopbackServer()
     {
-        listener.Prefixes.Add(Url + "/");
-        listener.Start();
+        (listener, Url) = Listen();
         Task.Run(Serve);
     }
 
-    public string Url { get; } = UnusedUrl();
+    public string Url { get; }
     public ConcurrentQueue<Received> Requests { get; } = [];
     public Received Last => Requests.Last();
 
@@ -35,6 +37,25 @@ internal sealed class LoopbackServer
 
     /// <summary>An address at which every connection is refused.</summary>
     public static string RefusingUrl { get; } = $"http://{Refuser.LocalEndPoint}";
+
+    private static (HttpListener Listener, string Url) Listen()
+    {
+        for (int tried = 1; ; tried++)
+        {
+            string url = UnusedUrl();
+            var listener = new HttpListener();
+            listener.Prefixes.Add(url + "/");
+            try
+            {
+                listener.Start();
+                return (listener, url);
+            }
+            catch (HttpListenerException) when (tried < PortsTried)
+            {
+                listener.Close();
+            }
+        }
+    }
 
     private static string UnusedUrl()
     {
