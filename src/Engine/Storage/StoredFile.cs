@@ -1,10 +1,13 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Palvane.Engine;
 
 /// <summary>
 /// Reads back what the game keeps in the data folder, where anything at all may stand in a file's place: a folder, a
-/// link that leads nowhere or in a circle, a file the system will not open, or one far too large to be the game's.
+/// link that leads nowhere or in a circle, a named pipe or a device, a file the system will not open, or one far too
+/// large to be the game's.
 /// </summary>
 public static class StoredFile
 {
@@ -16,12 +19,16 @@ public static class StoredFile
     /// </summary>
     public const long LargestReadable = 6 * 1024 * 1024;
 
+    private const int ChunkSize = 1 << 16;
+
+    private static readonly byte[] ByteOrderMark = Encoding.UTF8.Preamble.ToArray();
+
     /// <summary>Whether anything stands at the path, even a link that leads nowhere.</summary>
     public static bool IsPresent(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
     /// <summary>Reads the whole file as UTF-8 text, unless it is not a file that can be.</summary>
     /// <param name="fault">Why it could not be read, for a warning; empty when it was.</param>
-    /// <returns>False, with a fault, for anything but a readable file of at most <see cref="LargestReadable"/>.</returns>
+    /// <returns>False, with a fault, for anything but a plain file of at most <see cref="LargestReadable"/>.</returns>
     public static bool TryReadText(string path, [NotNullWhen(true)] out string? text, out string fault)
     {
         text = null;
@@ -33,7 +40,7 @@ public static class StoredFile
 
         try
         {
-            text = File.ReadAllText(path);
+            text = ReadPlainFile(path);
             return true;
         }
         catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
@@ -42,6 +49,11 @@ public static class StoredFile
             return false;
         }
     }
+
+    /// <summary>As <see cref="TryReadText"/>, for a caller that deals with the file system's failures.</summary>
+    /// <exception cref="IOException">It is not a file that can be read; the message says why.</exception>
+    public static string ReadText(string path) =>
+        TryReadText(path, out string? text, out string fault) ? text : throw new IOException($"{path}: {fault}.");
 
     private static string FaultOf(string path)
     {
@@ -56,6 +68,55 @@ public static class StoredFile
             return file.LinkTarget is null ? "it is not there" : "it is a link that leads to no file";
         }
 
-        return file.Length > LargestReadable ? $"it holds {file.Length:N0} bytes, far more than a saved file" : "";
+        return file.Length > LargestReadable ? TooLarge(file.Length) : "";
     }
+
+    private static string TooLarge(long length) => $"it holds {length:N0} bytes, far more than a saved file";
+
+    /// <summary>Whatever the length that the system gives, no more than the largest file is read.</summary>
+    /// <exception cref="IOException">It is not a plain file, or is larger than a saved file; or it cannot be read.</exception>
+    private static string ReadPlainFile(string path)
+    {
+        using SafeFileHandle handle = UnopenedFile.OpenForReading(path);
+        if (UnopenedFile.KindOf(handle) is not FileKind.Plain and var kind)
+        {
+            throw new IOException(Describe(kind));
+        }
+
+        using var file = new FileStream(handle, FileAccess.Read, bufferSize: 0);
+        using MemoryStream content = ReadAtMost(file, LargestReadable + 1, RandomAccess.GetLength(handle));
+        if (content.Length > LargestReadable)
+        {
+            throw new IOException(TooLarge(content.Length));
+        }
+
+        ReadOnlySpan<byte> bytes = content.GetBuffer().AsSpan(0, (int)content.Length);
+        return Encoding.UTF8.GetString(bytes.StartsWith(ByteOrderMark) ? bytes[ByteOrderMark.Length..] : bytes);
+    }
+
+    /// <param name="expected">The length that the system gives, to make room for at once.</param>
+    private static MemoryStream ReadAtMost(Stream file, long most, long expected)
+    {
+        var content = new MemoryStream((int)Math.Clamp(expected, 0, most));
+        byte[] chunk = new byte[ChunkSize];
+        int read;
+        while (
+            content.Length < most && (read = file.Read(chunk, 0, (int)Math.Min(ChunkSize, most - content.Length))) > 0
+        )
+        {
+            content.Write(chunk, 0, read);
+        }
+
+        return content;
+    }
+
+    private static string Describe(FileKind kind) =>
+        kind switch
+        {
+            FileKind.Folder => "it is a folder",
+            FileKind.NamedPipe => "it is a named pipe, not a file",
+            FileKind.Device => "it is a device, not a file",
+            FileKind.Socket => "it is a socket, not a file",
+            _ => "it is not a plain file",
+        };
 }

@@ -35,6 +35,25 @@ public class DamagedRecordStartTests(DamagedRecordStartTests.SoundStart soundSta
             { "a_save_of_one_string_just_under_the_largest_readable_size", NothingOfUse },
         };
 
+    /// <summary>
+    /// What may stand in a file's place and is not one, in the record's place beside a sound backup, or as the backup
+    /// of a record that holds nothing: none of them is read, nor waited on.
+    /// </summary>
+    public static TheoryData<string, bool> KindsThatAreNoFile =>
+        new()
+        {
+            { LinkToAnEndlessDevice, false },
+            { NamedPipe, false },
+            { Folder, false },
+            { LinkToAnEndlessDevice, true },
+            { NamedPipe, true },
+            { Folder, true },
+        };
+
+    private const string LinkToAnEndlessDevice = "a_link_to_an_endless_device";
+    private const string NamedPipe = "a_named_pipe";
+    private const string Folder = "a_folder";
+
     private static string TooManyValues => $"it holds more than {BoundedJsonReader.MostValues:N0} values";
 
     [Theory]
@@ -55,6 +74,63 @@ public class DamagedRecordStartTests(DamagedRecordStartTests.SoundStart soundSta
         Assert.Contains($"[Warning] {warning}", errors);
         AssertLoggedInPlace(RunLog(copy.Folder), warning, fault);
     }
+
+    [Theory]
+    [MemberData(nameof(KindsThatAreNoFile))]
+    public void What_is_no_file_is_set_aside_without_waiting_on_it_and_the_start_goes_on(string kind, bool asBackup)
+    {
+        using SavedGame copy = WithRecordAsBackup(soundStart.Data);
+        string record = copy.Folder.PathOf(Preferences.FileName);
+        string place = asBackup ? AtomicFile.BackupPathOf(record) : record;
+        if (asBackup)
+        {
+            File.WriteAllText(record, "{}");
+            File.Delete(place);
+        }
+
+        Make(kind, place);
+        using var writer = new WriterForAStuckPipe(place, AtomicFile.UnusedDamagedPath(place));
+        (_, string errors) = Start(
+            copy.Folder,
+            asBackup ? soundStart.ScriptPastAFreshStart : soundStart.ScriptPastTheAlert
+        );
+
+        Assert.False(
+            writer.WasNeeded,
+            $"The start waited on the named pipe at {Path.GetFileName(place)} until the test wrote to it."
+        );
+        string warning = $"{Path.GetFileName(place)} is damaged: ";
+        Assert.Contains($"[Warning] {warning}", errors);
+        AssertLoggedInPlace(RunLog(copy.Folder), warning, FaultOf(kind));
+    }
+
+    private static void Make(string kind, string path)
+    {
+        switch (kind)
+        {
+            case LinkToAnEndlessDevice:
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case NamedPipe:
+                using (var maker = new ChildProcess("mkfifo", [path]))
+                {
+                    Assert.Equal(0, maker.AwaitExitCode());
+                }
+
+                break;
+            default:
+                Directory.CreateDirectory(path);
+                break;
+        }
+    }
+
+    private static string FaultOf(string kind) =>
+        kind switch
+        {
+            LinkToAnEndlessDevice => "it is a device, not a file",
+            NamedPipe => "it is a named pipe, not a file",
+            _ => "it is a folder",
+        };
 
     /// <summary>A copy of the data, with nothing where the record was, and the record in its backup's place.</summary>
     private static SavedGame WithRecordAsBackup(TempFolder data)
@@ -153,6 +229,65 @@ public class DamagedRecordStartTests(DamagedRecordStartTests.SoundStart soundSta
     /// <summary>What the layers add to the members' text: as much for any more of it that holds no quotes.</summary>
     private static int LayersAround(string members) => RecordFileOf(members).Length - members.Length;
 
+    /// <summary>
+    /// Should the game wait on a named pipe at the path, as it once did, gives it a writer long after any start would
+    /// have gone past it, so that the test ends and says so rather than waiting for ever. It stands down once the pipe
+    /// has been set aside.
+    /// </summary>
+    private sealed class WriterForAStuckPipe : IDisposable
+    {
+        private static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
+        private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(200);
+
+        private readonly CancellationTokenSource done = new();
+        private readonly Task watching;
+
+        /// <param name="setAside">Where the game puts the pipe once it sees it is no file.</param>
+        public WriterForAStuckPipe(string path, string setAside)
+        {
+            watching = Task.Run(() => Watch(path, setAside));
+        }
+
+        public bool WasNeeded { get; private set; }
+
+        public void Dispose()
+        {
+            done.Cancel();
+            watching.Wait();
+            done.Dispose();
+        }
+
+        private async Task Watch(string path, string setAside)
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            while (!done.IsCancellationRequested && !StoredFile.IsPresent(setAside))
+            {
+                if (clock.Elapsed > Patience && IsNamedPipe(path))
+                {
+                    WasNeeded = true;
+
+                    // Opened for both reading and writing, a pipe does not wait for a reader; closed, it ends the read.
+                    new FileStream(path, FileMode.Open, FileAccess.ReadWrite).Dispose();
+                }
+
+                try
+                {
+                    await Task.Delay(PollInterval, done.Token);
+                }
+                catch (OperationCanceledException)
+                {
+                    return;
+                }
+            }
+        }
+
+        private static bool IsNamedPipe(string path)
+        {
+            using var tool = new ChildProcess("stat", ["--format=%F", path]);
+            return tool.Await() == "fifo";
+        }
+    }
+
     /// <summary>The record of a player with two designs on their shelves, and a start on it to compare with.</summary>
     public sealed class SoundStart : IDisposable
     {
@@ -165,6 +300,7 @@ public class DamagedRecordStartTests(DamagedRecordStartTests.SoundStart soundSta
                 ScriptPastTheAlert = ShopRehearsal.Record(damaged.Folder, damagedRecord: "{}");
             }
 
+            ScriptPastAFreshStart = ShopRehearsal.RecordFreshStart(Data);
             using var sound = new SavedGame(Data);
             Peak = Start(sound.Folder, ShopRehearsal.Record(Data)).Peak;
         }
@@ -172,6 +308,9 @@ public class DamagedRecordStartTests(DamagedRecordStartTests.SoundStart soundSta
         public TempFolder Data { get; } = new();
 
         internal List<ScriptStep> ScriptPastTheAlert { get; }
+
+        /// <summary>Past the alert of a start on a record and a backup that are both damaged, to the consent card.</summary>
+        internal List<ScriptStep> ScriptPastAFreshStart { get; }
 
         /// <summary>The peak memory of a start on the record, until the shop showed.</summary>
         public long Peak { get; }
