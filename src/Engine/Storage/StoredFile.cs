@@ -12,12 +12,12 @@ namespace Palvane.Engine;
 public static class StoredFile
 {
     /// <summary>
-    /// Room for some seventeen thousand designs: a finished game's record takes some 20 KB, and each design painted
+    /// Room for some fifty-seven thousand designs: a finished game's record takes some 20 KB, and each design painted
     /// after it adds some 365 bytes that are never trimmed. What a text costs to read is bounded by the values that
-    /// <see cref="BoundedJsonReader"/> lets it hold; this size bounds the cost of the text itself, which a string of
-    /// this size, read through every layer of the save, puts at some 20 MB.
+    /// <see cref="BoundedJsonReader"/> lets it hold; this size bounds the cost of the text itself, which at this size
+    /// takes some 80 MB while it is read through each layer of the save, and is given back once it is set aside.
     /// </summary>
-    public const long LargestReadable = 6 * 1024 * 1024;
+    public const long LargestReadable = 20 * 1024 * 1024;
 
     private const int ChunkSize = 1 << 16;
 
@@ -31,7 +31,16 @@ public static class StoredFile
     /// <returns>False, with a fault, for anything but a plain file of at most <see cref="LargestReadable"/>.</returns>
     public static bool TryReadText(string path, [NotNullWhen(true)] out string? text, out string fault)
     {
-        text = null;
+        text = TryRead(path, out ReadOnlyMemory<byte> content, out fault)
+            ? Encoding.UTF8.GetString(content.Span)
+            : null;
+        return text is not null;
+    }
+
+    /// <summary>As <see cref="TryReadText"/>, but leaves the UTF-8 text as it is, without its byte order mark.</summary>
+    public static bool TryRead(string path, out ReadOnlyMemory<byte> content, out string fault)
+    {
+        content = default;
         fault = FaultOf(path);
         if (fault != "")
         {
@@ -40,7 +49,7 @@ public static class StoredFile
 
         try
         {
-            text = ReadPlainFile(path);
+            content = ReadPlainFile(path);
             return true;
         }
         catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
@@ -75,7 +84,7 @@ public static class StoredFile
 
     /// <summary>Whatever the length that the system gives, no more than the largest file is read.</summary>
     /// <exception cref="IOException">It is not a plain file, or is larger than a saved file; or it cannot be read.</exception>
-    private static string ReadPlainFile(string path)
+    private static ReadOnlyMemory<byte> ReadPlainFile(string path)
     {
         using SafeFileHandle handle = UnopenedFile.OpenForReading(path);
         if (UnopenedFile.KindOf(handle) is not FileKind.Plain and var kind)
@@ -84,14 +93,14 @@ public static class StoredFile
         }
 
         using var file = new FileStream(handle, FileAccess.Read, bufferSize: 0);
-        using MemoryStream content = ReadAtMost(file, LargestReadable + 1, RandomAccess.GetLength(handle));
+        MemoryStream content = ReadAtMost(file, LargestReadable + 1, RandomAccess.GetLength(handle));
         if (content.Length > LargestReadable)
         {
-            throw new IOException(TooLarge(content.Length));
+            throw new IOException($"it holds more than {LargestReadable:N0} bytes, far more than a saved file");
         }
 
-        ReadOnlySpan<byte> bytes = content.GetBuffer().AsSpan(0, (int)content.Length);
-        return Encoding.UTF8.GetString(bytes.StartsWith(ByteOrderMark) ? bytes[ByteOrderMark.Length..] : bytes);
+        ReadOnlyMemory<byte> bytes = content.GetBuffer().AsMemory(0, (int)content.Length);
+        return bytes.Span.StartsWith(ByteOrderMark) ? bytes[ByteOrderMark.Length..] : bytes;
     }
 
     /// <param name="expected">The length that the system gives, to make room for at once.</param>

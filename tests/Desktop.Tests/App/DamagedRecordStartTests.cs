@@ -32,7 +32,7 @@ public class DamagedRecordStartTests(DamagedRecordStartTests.SoundStart soundSta
             { "a_list_of_numbers_just_under_the_largest_readable_size", TooManyValues },
             { "a_save_of_empty_entries_just_under_the_largest_readable_size", TooManyValues },
             { "a_save_of_empty_entries_just_under_the_most_values_read", NothingOfUse },
-            { "a_save_of_one_string_just_under_the_largest_readable_size", NothingOfUse },
+            { "a_save_of_one_string_just_under_the_largest_readable_size", TooLongText },
         };
 
     /// <summary>
@@ -53,6 +53,9 @@ public class DamagedRecordStartTests(DamagedRecordStartTests.SoundStart soundSta
     private const string LinkToAnEndlessDevice = "a_link_to_an_endless_device";
     private const string NamedPipe = "a_named_pipe";
     private const string Folder = "a_folder";
+
+    private static string TooLongText =>
+        $"it holds a text of more than {BoundedJsonReader.MostCharactersInAText:N0} characters";
 
     private static string TooManyValues => $"it holds more than {BoundedJsonReader.MostValues:N0} values";
 
@@ -143,7 +146,7 @@ public class DamagedRecordStartTests(DamagedRecordStartTests.SoundStart soundSta
 
     /// <summary>Plays the script to the shop, and quits.</summary>
     /// <returns>The game's peak memory until the shop showed, and what it wrote to standard error.</returns>
-    private static (long Peak, string Errors) Start(TempFolder data, List<ScriptStep> script)
+    internal static (long Peak, string Errors) Start(TempFolder data, List<ScriptStep> script)
     {
         using var game = new RealGame(data.Path);
         game.Play(script);
@@ -201,9 +204,15 @@ public class DamagedRecordStartTests(DamagedRecordStartTests.SoundStart soundSta
                 ListOf("""{"completedLevels":[""", "{}", "]}", largest - LayersAround("""{"completedLevels":[]}"""))
             ),
 
-            // The members' object, its one name and its list are three values.
+            // The members' object, its one name and its list count for as many values as two entries and a name.
             "a_save_of_empty_entries_just_under_the_most_values_read" => RecordFileOf(
-                Repeated("""{"completedLevels":[""", "{}", "]}", BoundedJsonReader.MostValues - 3, ",")
+                Repeated(
+                    """{"completedLevels":[""",
+                    "{}",
+                    "]}",
+                    (BoundedJsonReader.MostValues - 1) / BoundedJsonReader.ContainerWeight - 2,
+                    ","
+                )
             ),
             _ => RecordFileOf(
                 ListOf("{\"appVersion\":\"", "x", "\"}", largest - LayersAround("""{"appVersion":""}"""), "")
