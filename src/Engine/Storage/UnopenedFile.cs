@@ -19,6 +19,8 @@ internal static partial class UnopenedFile
     private const int SocketKind = 0xC000;
 
     private const int ReadOnly = 0;
+    private const int SharedLock = 1;
+    private const int WithoutWaiting = 4;
 
     /// <summary>
     /// Opens the file, and the link's target for a link, read-only and without waiting for a writer.
@@ -37,7 +39,9 @@ internal static partial class UnopenedFile
             throw new IOException(Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()));
         }
 
-        return new SafeFileHandle(descriptor, ownsHandle: true);
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        RefuseIfLocked(handle);
+        return handle;
     }
 
     /// <exception cref="IOException">The system would not say.</exception>
@@ -64,12 +68,30 @@ internal static partial class UnopenedFile
         };
     }
 
+    /// <summary>
+    /// Honours the lock that the runtime takes on a file opened for no one else to share, as the runtime's own
+    /// opening does: such a file is being written, and is read another time.
+    /// </summary>
+    private static void RefuseIfLocked(SafeFileHandle handle)
+    {
+        if (Lock(handle, SharedLock | WithoutWaiting) != 0 && Marshal.GetLastPInvokeError() == WouldWait)
+        {
+            handle.Dispose();
+            throw new IOException("It is in use by another process.");
+        }
+    }
+
+    private static int WouldWait => OperatingSystem.IsLinux() ? 11 : 35;
+
     private static int NoWaiting => OperatingSystem.IsLinux() ? 0x800 : 0x4;
 
     private static int CloseOnExec => OperatingSystem.IsLinux() ? 0x80000 : 0x1000000;
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Open(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static partial int Lock(SafeFileHandle handle, int operation);
 
     /// <summary>The runtime's own call, which gives the same layout of the status on every Unix.</summary>
     [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_FStat", SetLastError = true)]

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quendra.Helpers;
 
 namespace Palvane.Framework.Tests;
@@ -16,6 +17,7 @@ public class CacheTests
     [InlineData("not cipher digits", false)]
     [InlineData("a damaged cipher", false)]
     [InlineData("no refresh token inside", false)]
+    [InlineData("a named pipe in its place", true)]
     public void Only_a_cache_whose_content_is_bad_is_deleted(string trouble, bool isKept)
     {
         using var folder = new TempFolder();
@@ -43,11 +45,17 @@ public class CacheTests
                     case "no refresh token inside":
                         File.WriteAllText(CachePath, cipher.EncryptToString("[1,2]"));
                         break;
+                    case "a named pipe in its place":
+                        File.Delete(CachePath);
+                        Process.Start("mkfifo", [CachePath]).WaitForExit();
+                        break;
                 }
 
                 using (holder)
+                using (var writer = new WriterForAStuckPipe(CachePath))
                 {
                     Assert.True(client.CredentialsRequired);
+                    Assert.False(writer.WasNeeded, "The client waited on the named pipe until the test wrote to it.");
                 }
 
                 Assert.Equal(isKept, File.Exists(CachePath));
@@ -55,7 +63,8 @@ public class CacheTests
             }
         );
 
-        if (isKept)
+        // What is no file stays as it is, and is never read.
+        if (isKept && trouble != "a named pipe in its place")
         {
             Sandbox.Run(
                 folder,
@@ -67,6 +76,50 @@ public class CacheTests
                     Assert.Contains("grant_type=refresh_token&refresh_token=hush-r1", client.Server.Last.Body);
                 }
             );
+        }
+    }
+
+    /// <summary>
+    /// Should the client wait on a named pipe at the path, gives it a writer long after any read would have gone past
+    /// it, so that the test ends and says so rather than waiting for ever.
+    /// </summary>
+    private sealed class WriterForAStuckPipe : IDisposable
+    {
+        private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+        private readonly CancellationTokenSource done = new();
+        private readonly Task watching;
+
+        public WriterForAStuckPipe(string path)
+        {
+            watching = Task.Run(async () =>
+            {
+                while (!done.IsCancellationRequested)
+                {
+                    try
+                    {
+                        await Task.Delay(Patience, done.Token);
+                    }
+                    catch (OperationCanceledException)
+                    {
+                        return;
+                    }
+
+                    WasNeeded = true;
+
+                    // Opened for both reading and writing, a pipe does not wait for a reader; closed, it ends the read.
+                    new FileStream(path, FileMode.Open, FileAccess.ReadWrite).Dispose();
+                }
+            });
+        }
+
+        public bool WasNeeded { get; private set; }
+
+        public void Dispose()
+        {
+            done.Cancel();
+            watching.Wait();
+            done.Dispose();
         }
     }
 }
