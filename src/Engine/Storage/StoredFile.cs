@@ -64,6 +64,24 @@ public static class StoredFile
     public static string ReadText(string path) =>
         TryReadText(path, out string? text, out string fault) ? text : throw new IOException($"{path}: {fault}.");
 
+    /// <summary>Opens a file for reading without waiting on it, if the system says that it is a plain file.</summary>
+    /// <exception cref="IOException">It is not one, or cannot be opened; the message says why.</exception>
+    public static FileStream OpenPlain(string path)
+    {
+        SafeFileHandle handle = UnopenedFile.OpenForReading(path);
+        try
+        {
+            return UnopenedFile.KindOf(handle) is not FileKind.Plain and var kind
+                ? throw new IOException(Describe(kind))
+                : new FileStream(handle, FileAccess.Read, bufferSize: 0);
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
+    }
+
     private static string FaultOf(string path)
     {
         if (Directory.Exists(path))
@@ -86,14 +104,8 @@ public static class StoredFile
     /// <exception cref="IOException">It is not a plain file, or is larger than a saved file; or it cannot be read.</exception>
     private static ReadOnlyMemory<byte> ReadPlainFile(string path)
     {
-        using SafeFileHandle handle = UnopenedFile.OpenForReading(path);
-        if (UnopenedFile.KindOf(handle) is not FileKind.Plain and var kind)
-        {
-            throw new IOException(Describe(kind));
-        }
-
-        using var file = new FileStream(handle, FileAccess.Read, bufferSize: 0);
-        MemoryStream content = ReadAtMost(file, LargestReadable + 1, RandomAccess.GetLength(handle));
+        using FileStream file = OpenPlain(path);
+        MemoryStream content = ReadAtMost(file, LargestReadable + 1, file.Length);
         if (content.Length > LargestReadable)
         {
             throw new IOException($"it holds more than {LargestReadable:N0} bytes, far more than a saved file");

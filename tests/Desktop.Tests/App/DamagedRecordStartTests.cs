@@ -91,15 +91,14 @@ public class DamagedRecordStartTests(DamagedRecordStartTests.SoundStart soundSta
             File.Delete(place);
         }
 
-        Make(kind, place);
-        using var writer = new WriterForAStuckPipe(place, AtomicFile.UnusedDamagedPath(place));
+        using NamedPipeInPlace? pipe = Make(kind, place);
         (_, string errors) = Start(
             copy.Folder,
             asBackup ? soundStart.ScriptPastAFreshStart : soundStart.ScriptPastTheAlert
         );
 
         Assert.False(
-            writer.WasNeeded,
+            pipe?.WasWaitedOn ?? false,
             $"The start waited on the named pipe at {Path.GetFileName(place)} until the test wrote to it."
         );
         string warning = $"{Path.GetFileName(place)} is damaged: ";
@@ -107,23 +106,19 @@ public class DamagedRecordStartTests(DamagedRecordStartTests.SoundStart soundSta
         AssertLoggedInPlace(RunLog(copy.Folder), warning, FaultOf(kind));
     }
 
-    private static void Make(string kind, string path)
+    /// <returns>For a named pipe, the pipe, which tells whether it was waited on.</returns>
+    private static NamedPipeInPlace? Make(string kind, string path)
     {
         switch (kind)
         {
             case LinkToAnEndlessDevice:
                 File.CreateSymbolicLink(path, "/dev/zero");
-                break;
+                return null;
             case NamedPipe:
-                using (var maker = new ChildProcess("mkfifo", [path]))
-                {
-                    Assert.Equal(0, maker.AwaitExitCode());
-                }
-
-                break;
+                return new NamedPipeInPlace(path);
             default:
                 Directory.CreateDirectory(path);
-                break;
+                return null;
         }
     }
 
@@ -237,65 +232,6 @@ public class DamagedRecordStartTests(DamagedRecordStartTests.SoundStart soundSta
 
     /// <summary>What the layers add to the members' text: as much for any more of it that holds no quotes.</summary>
     private static int LayersAround(string members) => RecordFileOf(members).Length - members.Length;
-
-    /// <summary>
-    /// Should the game wait on a named pipe at the path, as it once did, gives it a writer long after any start would
-    /// have gone past it, so that the test ends and says so rather than waiting for ever. It stands down once the pipe
-    /// has been set aside.
-    /// </summary>
-    private sealed class WriterForAStuckPipe : IDisposable
-    {
-        private static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
-        private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(200);
-
-        private readonly CancellationTokenSource done = new();
-        private readonly Task watching;
-
-        /// <param name="setAside">Where the game puts the pipe once it sees it is no file.</param>
-        public WriterForAStuckPipe(string path, string setAside)
-        {
-            watching = Task.Run(() => Watch(path, setAside));
-        }
-
-        public bool WasNeeded { get; private set; }
-
-        public void Dispose()
-        {
-            done.Cancel();
-            watching.Wait();
-            done.Dispose();
-        }
-
-        private async Task Watch(string path, string setAside)
-        {
-            var clock = System.Diagnostics.Stopwatch.StartNew();
-            while (!done.IsCancellationRequested && !StoredFile.IsPresent(setAside))
-            {
-                if (clock.Elapsed > Patience && IsNamedPipe(path))
-                {
-                    WasNeeded = true;
-
-                    // Opened for both reading and writing, a pipe does not wait for a reader; closed, it ends the read.
-                    new FileStream(path, FileMode.Open, FileAccess.ReadWrite).Dispose();
-                }
-
-                try
-                {
-                    await Task.Delay(PollInterval, done.Token);
-                }
-                catch (OperationCanceledException)
-                {
-                    return;
-                }
-            }
-        }
-
-        private static bool IsNamedPipe(string path)
-        {
-            using var tool = new ChildProcess("stat", ["--format=%F", path]);
-            return tool.Await() == "fifo";
-        }
-    }
 
     /// <summary>The record of a player with two designs on their shelves, and a start on it to compare with.</summary>
     public sealed class SoundStart : IDisposable

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Quendra.Helpers;
 
 namespace Palvane.Framework.Tests;
@@ -31,6 +30,7 @@ public class CacheTests
                 using var cipher = new Encrypter(new byte[32], new byte[16]);
                 string digits = File.ReadAllText(CachePath);
                 FileStream? holder = null;
+                NamedPipeInPlace? pipe = null;
                 switch (trouble)
                 {
                     case "locked by another handle":
@@ -47,15 +47,18 @@ public class CacheTests
                         break;
                     case "a named pipe in its place":
                         File.Delete(CachePath);
-                        Process.Start("mkfifo", [CachePath]).WaitForExit();
+                        pipe = new NamedPipeInPlace(CachePath);
                         break;
                 }
 
                 using (holder)
-                using (var writer = new WriterForAStuckPipe(CachePath))
+                using (pipe)
                 {
                     Assert.True(client.CredentialsRequired);
-                    Assert.False(writer.WasNeeded, "The client waited on the named pipe until the test wrote to it.");
+                    Assert.False(
+                        pipe?.WasWaitedOn ?? false,
+                        "The client waited on the named pipe until the test wrote to it."
+                    );
                 }
 
                 Assert.Equal(isKept, File.Exists(CachePath));
@@ -76,50 +79,6 @@ public class CacheTests
                     Assert.Contains("grant_type=refresh_token&refresh_token=hush-r1", client.Server.Last.Body);
                 }
             );
-        }
-    }
-
-    /// <summary>
-    /// Should the client wait on a named pipe at the path, gives it a writer long after any read would have gone past
-    /// it, so that the test ends and says so rather than waiting for ever.
-    /// </summary>
-    private sealed class WriterForAStuckPipe : IDisposable
-    {
-        private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-
-        private readonly CancellationTokenSource done = new();
-        private readonly Task watching;
-
-        public WriterForAStuckPipe(string path)
-        {
-            watching = Task.Run(async () =>
-            {
-                while (!done.IsCancellationRequested)
-                {
-                    try
-                    {
-                        await Task.Delay(Patience, done.Token);
-                    }
-                    catch (OperationCanceledException)
-                    {
-                        return;
-                    }
-
-                    WasNeeded = true;
-
-                    // Opened for both reading and writing, a pipe does not wait for a reader; closed, it ends the read.
-                    new FileStream(path, FileMode.Open, FileAccess.ReadWrite).Dispose();
-                }
-            });
-        }
-
-        public bool WasNeeded { get; private set; }
-
-        public void Dispose()
-        {
-            done.Cancel();
-            watching.Wait();
-            done.Dispose();
         }
     }
 }
