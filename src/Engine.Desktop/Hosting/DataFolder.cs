@@ -51,15 +51,35 @@ internal sealed class DataFolder : IDisposable
         if (file == FullPath)
         {
             throw new StartupException(
-                $"{FullPath} is a file, and so cannot be the data folder: choose a folder with --data-dir."
+                $"{FullPath} is {WhatStandsAt(file)}, and so cannot be the data folder: choose a folder with --data-dir."
             );
         }
 
         if (file is not null)
         {
             throw new StartupException(
-                $"{file} is a file, and so cannot hold the data folder {FullPath}: choose a folder with --data-dir."
+                $"{file} is {WhatStandsAt(file)}, and so cannot hold the data folder {FullPath}: choose a folder with --data-dir."
             );
+        }
+    }
+
+    /// <summary>What stands in the way: the system counts a link that leads nowhere, or in a circle, as a file.</summary>
+    private static string WhatStandsAt(string path)
+    {
+        if (new FileInfo(path).LinkTarget is null)
+        {
+            return "a file";
+        }
+
+        try
+        {
+            return File.ResolveLinkTarget(path, returnFinalTarget: true) is { Exists: true }
+                ? "a file"
+                : "a link that leads nowhere";
+        }
+        catch (IOException)
+        {
+            return "a link that leads back to itself through links";
         }
     }
 

@@ -44,19 +44,16 @@ public static class PictureFiles
     public static Texture2D? Read(string path, int? expectedSide)
     {
         var stamp = new FileStamp(new FileInfo(path));
-        return DecodeOrReport(File.ReadAllBytes(path), stamp, expectedSide, content => Png.Decode(content));
+        using FileStream file = StoredFile.OpenPlain(path);
+        byte[] bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return DecodeOrReport(bytes, stamp, expectedSide, content => Png.Decode(content));
     }
 
     private static Task<Color32[]?> StartDecoding(Request request)
     {
         // Open it now: the file may have been moved by the time a worker is free.
-        var file = new FileStream(
-            request.File.Path,
-            FileMode.Open,
-            FileAccess.Read,
-            FileShare.Read | FileShare.Delete,
-            bufferSize: 0
-        );
+        FileStream file = StoredFile.OpenPlain(request.File.Path);
         return Task.Run(() => DecodeAndClose(file, request));
     }
 

@@ -4,24 +4,34 @@ using Newtonsoft.Json.Linq;
 namespace Palvane.Engine;
 
 /// <summary>
-/// Reads JSON that the game stored, and stops once the text holds more values than any record could. What a text costs
-/// to build is some hundred to two hundred bytes for each value, however few bytes the value takes in the text, so
-/// this count, not the size of the file, is what keeps a foreign file from filling the memory.
+/// Reads the player's record as the game stored it, and stops once the text holds more values than any record could,
+/// or a string longer than any the game writes. The values are built straight into the record's own types, a few
+/// tens of bytes each, and what the game does not know is passed over; this count, not the size of the file, is what
+/// keeps a foreign file from filling the memory.
 /// </summary>
 public sealed class BoundedJsonReader : JsonTextReader
 {
     /// <summary>
-    /// Some fifteen thousand designs: a finished game's record holds about 1,100 values, and each design painted after
-    /// it adds 19 that are never trimmed. Built as a tree of the costliest kind (empty objects, some 210 bytes each),
-    /// this many still take only some 60 MB.
+    /// Some fifty-seven thousand designs: a finished game's record holds about 1,100 values, and each design painted
+    /// after it adds 21 that are never trimmed. Of the costliest kind (empty entries of the record's lists, some 30
+    /// bytes each as the record's own types), this many still take only some 12 MB.
     /// </summary>
-    public const int MostValues = 300_000;
+    public const int MostValues = 1_200_000;
+
+    /// <summary>
+    /// An object or a list counts for as many values: built as one of the record's own types, even an empty entry is
+    /// an object with lists of its own. A design, one object among its values, counts for 21.
+    /// </summary>
+    public const int ContainerWeight = 3;
+
+    /// <summary>Far longer than any name or path that a record holds.</summary>
+    public const int MostCharactersInAText = 32 * 1024;
 
     private int values;
 
     /// <remarks>Text that looks like a date stays text.</remarks>
     public BoundedJsonReader(string text)
-        : base(new StringReader(text))
+        : base(new ShortTextReader(new StringReader(text), MostCharactersInAText))
     {
         DateParseHandling = DateParseHandling.None;
     }
@@ -32,18 +42,6 @@ public sealed class BoundedJsonReader : JsonTextReader
     {
         using var reader = new BoundedJsonReader(text);
         return JObject.Load(reader);
-    }
-
-    /// <summary>Reads the text as what the serializer makes of it.</summary>
-    /// <exception cref="JsonException">It cannot be read as one, or it holds more than <see cref="MostValues"/> values.</exception>
-    public static T? Deserialize<T>(string text)
-    {
-        using var reader = new BoundedJsonReader(text);
-
-        // As the whole text is read elsewhere: anything after the value is a fault.
-        JsonSerializer serializer = JsonSerializer.CreateDefault();
-        serializer.CheckAdditionalContent = true;
-        return serializer.Deserialize<T>(reader);
     }
 
     public override bool Read() => Counted(base.Read());
@@ -65,12 +63,21 @@ public sealed class BoundedJsonReader : JsonTextReader
 
     public override double? ReadAsDouble() => Counted(base.ReadAsDouble());
 
-    /// <summary>Counts each value, object, list and member name: each is one thing built.</summary>
+    /// <summary>What a value that the reader stands at counts for: each value and member name is one thing built.</summary>
+    private static int WeightOf(JsonToken token) =>
+        token switch
+        {
+            JsonToken.None or JsonToken.EndObject or JsonToken.EndArray => 0,
+            JsonToken.StartObject or JsonToken.StartArray => ContainerWeight,
+            _ => 1,
+        };
+
     private T Counted<T>(T read)
     {
-        if (TokenType is not (JsonToken.None or JsonToken.EndObject or JsonToken.EndArray) && ++values > MostValues)
+        values += WeightOf(TokenType);
+        if (values > MostValues)
         {
-            throw new TooManyJsonValuesException(MostValues);
+            throw JsonBeyondLimitsException.TooManyValues(MostValues);
         }
 
         return read;

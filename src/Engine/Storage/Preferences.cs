@@ -162,13 +162,13 @@ public static class Preferences
             return null;
         }
 
-        if (!StoredFile.TryReadText(path, out string? text, out string fault))
+        if (!StoredFile.TryRead(path, out ReadOnlyMemory<byte> content, out string fault))
         {
             SetAside(path, fault);
             return null;
         }
 
-        if (Parse(text, out fault) is not { } parsed)
+        if (Parse(content.Span, out fault) is not { } parsed)
         {
             SetAside(path, fault);
             return null;
@@ -202,14 +202,14 @@ public static class Preferences
     }
 
     /// <param name="fault">Why the text is not a store, for a warning; empty when it is one.</param>
-    private static JObject? Parse(string text, out string fault)
+    private static JObject? Parse(ReadOnlySpan<byte> content, out string fault)
     {
         fault = "";
         try
         {
-            return BoundedJsonReader.LoadObject(text);
+            return Utf8Json.LoadObject(content);
         }
-        catch (TooManyJsonValuesException exception)
+        catch (JsonBeyondLimitsException exception)
         {
             fault = exception.Message;
         }

@@ -53,10 +53,16 @@ public sealed class CommandLineTests
     [InlineData("--data-dir {0}/file/data/saves", null, "{0}/file is a file, and so cannot hold the data folder")]
     [InlineData("--data-dir {0}/file", null, "{0}/file is a file, and so cannot be the data folder")]
     [InlineData("--data-dir={0}/file/", null, "{0}/file is a file, and so cannot be the data folder")]
+    [InlineData("--data-dir {0}/nowhere", null, "{0}/nowhere is a link that leads nowhere, and so cannot be the data")]
+    [InlineData("--data-dir {0}/nowhere/data", null, "{0}/nowhere is a link that leads nowhere, and so cannot hold")]
+    [InlineData("--data-dir {0}/loop", null, "{0}/loop is a link that leads back to itself through links, and so")]
+    [InlineData("--data-dir {0}/loop/data", null, "{0}/loop is a link that leads back to itself through links, and so")]
     public void What_stops_the_start_is_told_in_one_line(string arguments, string? display, string message)
     {
         using var folder = new TempFolder();
         File.WriteAllText(folder.PathOf("file"), "Not even root can make a folder in here.");
+        File.CreateSymbolicLink(folder.PathOf("nowhere"), folder.PathOf("missing"));
+        File.CreateSymbolicLink(folder.PathOf("loop"), folder.PathOf("loop"));
 
         using ChildProcess game = StartGame(string.Format(arguments, folder.Path).Split(' '), display);
 

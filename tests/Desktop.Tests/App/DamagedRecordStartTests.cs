@@ -32,8 +32,30 @@ public class DamagedRecordStartTests(DamagedRecordStartTests.SoundStart soundSta
             { "a_list_of_numbers_just_under_the_largest_readable_size", TooManyValues },
             { "a_save_of_empty_entries_just_under_the_largest_readable_size", TooManyValues },
             { "a_save_of_empty_entries_just_under_the_most_values_read", NothingOfUse },
-            { "a_save_of_one_string_just_under_the_largest_readable_size", NothingOfUse },
+            { "a_save_of_one_string_just_under_the_largest_readable_size", TooLongText },
         };
+
+    /// <summary>
+    /// What may stand in a file's place and is not one, in the record's place beside a sound backup, or as the backup
+    /// of a record that holds nothing: none of them is read, nor waited on.
+    /// </summary>
+    public static TheoryData<string, bool> KindsThatAreNoFile =>
+        new()
+        {
+            { LinkToAnEndlessDevice, false },
+            { NamedPipe, false },
+            { Folder, false },
+            { LinkToAnEndlessDevice, true },
+            { NamedPipe, true },
+            { Folder, true },
+        };
+
+    private const string LinkToAnEndlessDevice = "a_link_to_an_endless_device";
+    private const string NamedPipe = "a_named_pipe";
+    private const string Folder = "a_folder";
+
+    private static string TooLongText =>
+        $"it holds a text of more than {BoundedJsonReader.MostCharactersInAText:N0} characters";
 
     private static string TooManyValues => $"it holds more than {BoundedJsonReader.MostValues:N0} values";
 
@@ -56,6 +78,58 @@ public class DamagedRecordStartTests(DamagedRecordStartTests.SoundStart soundSta
         AssertLoggedInPlace(RunLog(copy.Folder), warning, fault);
     }
 
+    [Theory]
+    [MemberData(nameof(KindsThatAreNoFile))]
+    public void What_is_no_file_is_set_aside_without_waiting_on_it_and_the_start_goes_on(string kind, bool asBackup)
+    {
+        using SavedGame copy = WithRecordAsBackup(soundStart.Data);
+        string record = copy.Folder.PathOf(Preferences.FileName);
+        string place = asBackup ? AtomicFile.BackupPathOf(record) : record;
+        if (asBackup)
+        {
+            File.WriteAllText(record, "{}");
+            File.Delete(place);
+        }
+
+        using NamedPipeInPlace? pipe = Make(kind, place);
+        (_, string errors) = Start(
+            copy.Folder,
+            asBackup ? soundStart.ScriptPastAFreshStart : soundStart.ScriptPastTheAlert
+        );
+
+        Assert.False(
+            pipe?.WasWaitedOn ?? false,
+            $"The start waited on the named pipe at {Path.GetFileName(place)} until the test wrote to it."
+        );
+        string warning = $"{Path.GetFileName(place)} is damaged: ";
+        Assert.Contains($"[Warning] {warning}", errors);
+        AssertLoggedInPlace(RunLog(copy.Folder), warning, FaultOf(kind));
+    }
+
+    /// <returns>For a named pipe, the pipe, which tells whether it was waited on.</returns>
+    private static NamedPipeInPlace? Make(string kind, string path)
+    {
+        switch (kind)
+        {
+            case LinkToAnEndlessDevice:
+                File.CreateSymbolicLink(path, "/dev/zero");
+                return null;
+            case NamedPipe:
+                return new NamedPipeInPlace(path);
+            default:
+                Directory.CreateDirectory(path);
+                return null;
+        }
+    }
+
+    private static string FaultOf(string kind) =>
+        kind switch
+        {
+            LinkToAnEndlessDevice => "it is a device, not a file",
+            NamedPipe => "it is a named pipe, not a file",
+            _ => "it is a folder",
+        };
+
     /// <summary>A copy of the data, with nothing where the record was, and the record in its backup's place.</summary>
     private static SavedGame WithRecordAsBackup(TempFolder data)
     {
@@ -67,7 +141,7 @@ public class DamagedRecordStartTests(DamagedRecordStartTests.SoundStart soundSta
 
     /// <summary>Plays the script to the shop, and quits.</summary>
     /// <returns>The game's peak memory until the shop showed, and what it wrote to standard error.</returns>
-    private static (long Peak, string Errors) Start(TempFolder data, List<ScriptStep> script)
+    internal static (long Peak, string Errors) Start(TempFolder data, List<ScriptStep> script)
     {
         using var game = new RealGame(data.Path);
         game.Play(script);
@@ -125,9 +199,15 @@ public class DamagedRecordStartTests(DamagedRecordStartTests.SoundStart soundSta
                 ListOf("""{"completedLevels":[""", "{}", "]}", largest - LayersAround("""{"completedLevels":[]}"""))
             ),
 
-            // The members' object, its one name and its list are three values.
+            // The members' object, its one name and its list count for as many values as two entries and a name.
             "a_save_of_empty_entries_just_under_the_most_values_read" => RecordFileOf(
-                Repeated("""{"completedLevels":[""", "{}", "]}", BoundedJsonReader.MostValues - 3, ",")
+                Repeated(
+                    """{"completedLevels":[""",
+                    "{}",
+                    "]}",
+                    (BoundedJsonReader.MostValues - 1) / BoundedJsonReader.ContainerWeight - 2,
+                    ","
+                )
             ),
             _ => RecordFileOf(
                 ListOf("{\"appVersion\":\"", "x", "\"}", largest - LayersAround("""{"appVersion":""}"""), "")
@@ -165,6 +245,7 @@ public class DamagedRecordStartTests(DamagedRecordStartTests.SoundStart soundSta
                 ScriptPastTheAlert = ShopRehearsal.Record(damaged.Folder, damagedRecord: "{}");
             }
 
+            ScriptPastAFreshStart = ShopRehearsal.RecordFreshStart(Data);
             using var sound = new SavedGame(Data);
             Peak = Start(sound.Folder, ShopRehearsal.Record(Data)).Peak;
         }
@@ -172,6 +253,9 @@ public class DamagedRecordStartTests(DamagedRecordStartTests.SoundStart soundSta
         public TempFolder Data { get; } = new();
 
         internal List<ScriptStep> ScriptPastTheAlert { get; }
+
+        /// <summary>Past the alert of a start on a record and a backup that are both damaged, to the consent card.</summary>
+        internal List<ScriptStep> ScriptPastAFreshStart { get; }
 
         /// <summary>The peak memory of a start on the record, until the shop showed.</summary>
         public long Peak { get; }

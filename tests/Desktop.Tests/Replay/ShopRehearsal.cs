@@ -40,12 +40,37 @@ internal static class ShopRehearsal
         return script;
     }
 
-    private static void AnswerDamagedSaveAlert(Rehearsal rehearsal)
+    /// <summary>
+    /// Rehearses a start on a copy whose record and backup are both damaged: the player is told that the game starts
+    /// afresh, and the alert is answered, until the consent card of a new player shows.
+    /// </summary>
+    public static List<ScriptStep> RecordFreshStart(TempFolder data)
+    {
+        using var copy = new SavedGame(data);
+        string record = copy.Folder.PathOf(Preferences.FileName);
+        File.WriteAllText(record, "{}");
+        File.WriteAllText(AtomicFile.BackupPathOf(record), "{}");
+        List<ScriptStep> script = [];
+        Sandbox.Run(
+            new SandboxOptions { Draws = true, DataFolder = copy.Folder.Path },
+            host =>
+            {
+                var rehearsal = new Rehearsal(host);
+                GameScene.Load();
+                AnswerDamagedSaveAlert(rehearsal, "Saving/StartedOver");
+                rehearsal.WaitFor(UIManager.Instance.ConsentScreen.AcceptButton, "the consent card");
+                script = rehearsal.Steps;
+            }
+        );
+        return script;
+    }
+
+    private static void AnswerDamagedSaveAlert(Rehearsal rehearsal, string message = "Saving/Restored")
     {
         HeadlessHost host = rehearsal.Host;
         host.RunUntil(() => Scene.Find<ModalLayer>()!.Top is Dialog);
         var alert = (Dialog)Scene.Find<ModalLayer>()!.Top!;
-        Assert.Equal(Localization.Translate("Saving/Restored"), alert.Message);
+        Assert.Equal(Localization.Translate(message), alert.Message);
         host.RunFor(0.4f);
         rehearsal.Watch(alert, "the alert");
         rehearsal.Click(alert.Buttons[0], "the alert's button");

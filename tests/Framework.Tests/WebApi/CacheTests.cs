@@ -16,6 +16,7 @@ public class CacheTests
     [InlineData("not cipher digits", false)]
     [InlineData("a damaged cipher", false)]
     [InlineData("no refresh token inside", false)]
+    [InlineData("a named pipe in its place", true)]
     public void Only_a_cache_whose_content_is_bad_is_deleted(string trouble, bool isKept)
     {
         using var folder = new TempFolder();
@@ -29,6 +30,7 @@ public class CacheTests
                 using var cipher = new Encrypter(new byte[32], new byte[16]);
                 string digits = File.ReadAllText(CachePath);
                 FileStream? holder = null;
+                NamedPipeInPlace? pipe = null;
                 switch (trouble)
                 {
                     case "locked by another handle":
@@ -43,11 +45,20 @@ public class CacheTests
                     case "no refresh token inside":
                         File.WriteAllText(CachePath, cipher.EncryptToString("[1,2]"));
                         break;
+                    case "a named pipe in its place":
+                        File.Delete(CachePath);
+                        pipe = new NamedPipeInPlace(CachePath);
+                        break;
                 }
 
                 using (holder)
+                using (pipe)
                 {
                     Assert.True(client.CredentialsRequired);
+                    Assert.False(
+                        pipe?.WasWaitedOn ?? false,
+                        "The client waited on the named pipe until the test wrote to it."
+                    );
                 }
 
                 Assert.Equal(isKept, File.Exists(CachePath));
@@ -55,7 +66,8 @@ public class CacheTests
             }
         );
 
-        if (isKept)
+        // What is no file stays as it is, and is never read.
+        if (isKept && trouble != "a named pipe in its place")
         {
             Sandbox.Run(
                 folder,

@@ -77,7 +77,7 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
     /// <exception cref="ArgumentException">The key or the vector is missing.</exception>
     private TRefreshToken? ReadRefreshTokenFile()
     {
-        string text = File.ReadAllText(RefreshTokenFile.FullName);
+        string text = StoredFile.ReadText(RefreshTokenFile.FullName);
         if (!EncryptRefreshToken)
         {
             return JsonConvert.DeserializeObject<TRefreshToken>(text);

@@ -91,7 +91,7 @@ public class SaveManager : MonoSingleton<SaveManager>
 
     public void LoadSaveable(SaveableBehaviour saveable, string loadedData)
     {
-        Copy(saveable, SavedMembers.Parse(loadedData));
+        SavedMembers.Apply(saveable, loadedData);
         saveable.OnLoadComplete();
     }
 
@@ -277,6 +277,11 @@ public class SaveManager : MonoSingleton<SaveManager>
             allData = Store.Read();
         }
 
+        if (Store.WasDamaged)
+        {
+            ReleaseWhatDamageTook();
+        }
+
         if (HasData(saveable))
         {
             LoadSaveable(saveable, allData[saveable.UUID]);
@@ -286,6 +291,13 @@ public class SaveManager : MonoSingleton<SaveManager>
             saveable.OnFirstLoad();
         }
     }
+
+    /// <summary>
+    /// What was set aside may have been many times the size of a record, and reading it left that much behind: it is
+    /// given back before the game builds its scenes, so that damage costs a start no more than a record would.
+    /// </summary>
+    private static void ReleaseWhatDamageTook() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private string? TryWrite(Dictionary<string, Dictionary<string, object?>> rawData)
     {

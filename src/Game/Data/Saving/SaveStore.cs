@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 
 /// <summary>
@@ -55,7 +56,7 @@ internal abstract class SaveStore
     {
         try
         {
-            return BoundedJsonReader.Deserialize<Dictionary<string, string>>(text);
+            return Utf8Json.LoadStrings(Encoding.UTF8.GetBytes(text));
         }
         catch (JsonException)
         {

@@ -13,13 +13,11 @@ internal static class SavedMembers
     public static JObject Parse(string text) => BoundedJsonReader.LoadObject(text);
 
     /// <summary>Sets the members that the object has a value for; none of them if any value is unreadable.</summary>
-    public static void Apply(SaveableBehaviour saveable, JObject json)
-    {
-        foreach ((Member member, object? value) in Convert(saveable, json))
-        {
-            member.Set(saveable, value);
-        }
-    }
+    public static void Apply(SaveableBehaviour saveable, JObject json) => Set(saveable, Convert(saveable, json));
+
+    /// <summary>Sets the members that the text has a value for, read straight from it as their own types.</summary>
+    /// <exception cref="JsonException">The text is not a JSON object, or holds more values than a record can.</exception>
+    public static void Apply(SaveableBehaviour saveable, string text) => Set(saveable, Read(saveable, text));
 
     /// <summary>Whether the text holds every member that each save of the saveable writes, and each can be read.</summary>
     /// <param name="fault">Why not, when there is more to say than that it holds no record of the saveable.</param>
@@ -28,11 +26,10 @@ internal static class SavedMembers
         fault = null;
         try
         {
-            JObject json = Parse(text);
-            Convert(saveable, json);
-            return saveable.MembersOfEverySave.All(json.ContainsKey);
+            List<(Member Member, object? Value)> values = Read(saveable, text);
+            return saveable.MembersOfEverySave.All(name => values.Exists(read => read.Member.Name == name));
         }
-        catch (TooManyJsonValuesException exception)
+        catch (JsonBeyondLimitsException exception)
         {
             fault = exception.Message;
             return false;
@@ -46,11 +43,58 @@ internal static class SavedMembers
     private static bool IsBadData(Exception exception) =>
         exception is JsonException or ArgumentException or FormatException or InvalidCastException or OverflowException;
 
+    private static void Set(SaveableBehaviour saveable, List<(Member, object?)> values)
+    {
+        foreach ((Member member, object? value) in values)
+        {
+            member.Set(saveable, value);
+        }
+    }
+
+    /// <summary>
+    /// Builds each member's value as its own type as the text is read, so that no tree of the whole text is built,
+    /// and what the text holds besides the members costs nothing but the reading.
+    /// </summary>
+    /// <returns>The values in the members' order; for a name given twice, the last.</returns>
+    private static List<(Member Member, object? Value)> Read(SaveableBehaviour saveable, string text)
+    {
+        List<Member> members = [.. MembersOf(saveable)];
+        var values = new Dictionary<Member, object?>();
+        JsonSerializer serializer = SerializerFor(saveable);
+        using var reader = new BoundedJsonReader(text);
+        Expect(reader.Read() && reader.TokenType == JsonToken.StartObject, reader);
+        while (reader.Read() && reader.TokenType == JsonToken.PropertyName)
+        {
+            Member? member = members.Find(each => each.Name == (string)reader.Value!);
+            Expect(reader.Read(), reader);
+            if (member is null)
+            {
+                reader.Skip();
+            }
+            else
+            {
+                values[member] = serializer.Deserialize(reader, member.Type);
+            }
+        }
+
+        Expect(reader.TokenType == JsonToken.EndObject, reader);
+        return [.. members.Where(values.ContainsKey).Select(member => (member, values[member]))];
+    }
+
+    private static void Expect(bool holds, JsonReader reader)
+    {
+        if (!holds)
+        {
+            throw new JsonReaderException($"The text is not one JSON object, at {reader.Path}.");
+        }
+    }
+
+    private static JsonSerializer SerializerFor(SaveableBehaviour saveable) =>
+        JsonSerializer.Create(new JsonSerializerSettings { Converters = saveable.ConverterCollection });
+
     private static List<(Member, object?)> Convert(SaveableBehaviour saveable, JObject json)
     {
-        var serializer = JsonSerializer.Create(
-            new JsonSerializerSettings { Converters = saveable.ConverterCollection }
-        );
+        JsonSerializer serializer = SerializerFor(saveable);
         return
         [
             .. MembersOf(saveable)

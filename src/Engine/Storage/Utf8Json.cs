@@ -1,0 +1,140 @@
+using System.Text.Json;
+using Newtonsoft.Json.Linq;
+using JsonReaderException = Newtonsoft.Json.JsonReaderException;
+
+namespace Palvane.Engine;
+
+/// <summary>
+/// Reads the outer layers of what the game stored straight from their UTF-8 bytes. Each holds the record as one long
+/// string, which a reader of text would gather in a buffer that doubles as it grows, and then copy; this builds each
+/// string once, at its own size. It stops past <see cref="BoundedJsonReader.MostValues"/> values, as that reader does.
+/// </summary>
+public static class Utf8Json
+{
+    private static readonly JsonReaderOptions Options = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    /// <summary>Reads one JSON object, and ignores what follows it.</summary>
+    /// <exception cref="JsonReaderException">It is not one, or it holds more than the most values.</exception>
+    public static JObject LoadObject(ReadOnlySpan<byte> utf8)
+    {
+        var reader = new Utf8JsonReader(utf8, Options);
+        int values = 0;
+        try
+        {
+            Expect(Next(ref reader) == JsonTokenType.StartObject);
+            return (JObject)Build(ref reader, ref values);
+        }
+        catch (JsonException exception)
+        {
+            throw new JsonReaderException(exception.Message, exception);
+        }
+    }
+
+    /// <summary>
+    /// Reads one JSON object whose members are strings, as the save dictionary is. A null stays null; a number or a
+    /// truth value becomes its text, as the serializer would make it. Anything after the object is a fault.
+    /// </summary>
+    /// <exception cref="JsonReaderException">It is not one, or it holds more than the most values.</exception>
+    public static Dictionary<string, string> LoadStrings(ReadOnlySpan<byte> utf8)
+    {
+        var reader = new Utf8JsonReader(utf8, Options);
+        int values = 0;
+        try
+        {
+            Expect(Next(ref reader) == JsonTokenType.StartObject);
+            Dictionary<string, string> strings = [];
+            while (Next(ref reader) == JsonTokenType.PropertyName)
+            {
+                Count(ref values, 2);
+                string name = reader.GetString()!;
+                strings[name] = TextOf(ref reader)!;
+            }
+
+            Expect(!reader.Read());
+            return strings;
+        }
+        catch (JsonException exception)
+        {
+            throw new JsonReaderException(exception.Message, exception);
+        }
+    }
+
+    private static string? TextOf(ref Utf8JsonReader reader) =>
+        Next(ref reader) switch
+        {
+            JsonTokenType.String => reader.GetString(),
+            JsonTokenType.Null => null,
+            JsonTokenType.Number or JsonTokenType.True or JsonTokenType.False => System.Text.Encoding.UTF8.GetString(
+                reader.ValueSpan
+            ),
+            _ => throw new JsonReaderException("A member of the object is not a string."),
+        };
+
+    /// <summary>Builds the value that the reader stands at, and all that it holds.</summary>
+    private static JToken Build(ref Utf8JsonReader reader, ref int values)
+    {
+        Count(
+            ref values,
+            reader.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray
+                ? BoundedJsonReader.ContainerWeight
+                : 1
+        );
+        switch (reader.TokenType)
+        {
+            case JsonTokenType.StartObject:
+                var members = new JObject();
+                while (Next(ref reader) == JsonTokenType.PropertyName)
+                {
+                    Count(ref values, 1);
+                    string name = reader.GetString()!;
+                    Next(ref reader);
+                    members[name] = Build(ref reader, ref values);
+                }
+
+                return members;
+            case JsonTokenType.StartArray:
+                var items = new JArray();
+                while (Next(ref reader) != JsonTokenType.EndArray)
+                {
+                    items.Add(Build(ref reader, ref values));
+                }
+
+                return items;
+            case JsonTokenType.String:
+                return new JValue(reader.GetString());
+            case JsonTokenType.Number:
+                return reader.TryGetInt64(out long whole) ? new JValue(whole) : new JValue(reader.GetDouble());
+            case JsonTokenType.True or JsonTokenType.False:
+                return new JValue(reader.GetBoolean());
+            default:
+                return JValue.CreateNull();
+        }
+    }
+
+    private static JsonTokenType Next(ref Utf8JsonReader reader)
+    {
+        Expect(reader.Read());
+        return reader.TokenType;
+    }
+
+    private static void Expect(bool holds)
+    {
+        if (!holds)
+        {
+            throw new JsonReaderException("The text is not one JSON object.");
+        }
+    }
+
+    private static void Count(ref int values, int more)
+    {
+        values += more;
+        if (values > BoundedJsonReader.MostValues)
+        {
+            throw JsonBeyondLimitsException.TooManyValues(BoundedJsonReader.MostValues);
+        }
+    }
+}
