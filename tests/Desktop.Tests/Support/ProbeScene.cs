@@ -70,18 +70,33 @@ internal sealed class ProbeScene : Component
         }
     }
 
+    /// <summary>Also says, of each frame that allocated, what the frame saw, so that a failure shows its cause.</summary>
     private static IEnumerator ReportIdleAllocations()
     {
+        var frames = new IdleFrame[IdleFrames];
         yield return null;
         long before = GC.GetAllocatedBytesForCurrentThread();
+        long frameStart = before;
         for (int frame = 0; frame < IdleFrames; frame++)
         {
             yield return null;
+            long frameEnd = GC.GetAllocatedBytesForCurrentThread();
+            frames[frame] = new IdleFrame(frameEnd - frameStart, Time.RealDelta, Display.Size, Input.PointerPosition);
+            frameStart = frameEnd;
         }
 
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        Console.WriteLine($"allocated {bytes}");
+        long bytes = frameStart - before;
+        Console.WriteLine(bytes == 0 ? "allocated 0" : $"allocated {bytes}, {DescribeAllocating(frames)}");
     }
+
+    private static string DescribeAllocating(IdleFrame[] frames) =>
+        string.Join(
+            "; ",
+            frames
+                .Select((frame, index) => (frame, index))
+                .Where(numbered => numbered.frame.Bytes > 0)
+                .Select(numbered => $"in frame {numbered.index + 1} of {IdleFrames}: {numbered.frame}")
+        );
 
     private void Build(Canvas canvas)
     {

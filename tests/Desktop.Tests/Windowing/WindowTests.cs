@@ -106,9 +106,18 @@ public sealed class WindowTests : IDisposable
         probe.Await("resumed");
     }
 
-    [Fact]
-    public void Idle_frames_allocate_nothing()
+    /// <summary>In a window of the picture's shape, and in a wider one, whose sides the picture does not cover.</summary>
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("900 960", "540x960")]
+    public void Idle_frames_allocate_nothing(string? windowSize, string? pictureSize)
     {
+        if (windowSize is not null)
+        {
+            desktop.DoToWindow($"windowsize %1 {windowSize}");
+            Assert.Equal(pictureSize, probe.Await("size"));
+        }
+
         Ask("clicks");
         desktop.Do("key Escape");
 

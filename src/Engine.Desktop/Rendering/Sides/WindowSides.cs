@@ -188,11 +188,18 @@ internal sealed class WindowSides(GL gl, PicturePainter painter, ShaderLibrary s
 
     private void Fit(Letterbox layout)
     {
-        if (fitted == (layout, Display.Width))
+        if (fitted != (layout, Display.Width))
         {
-            return;
+            Refit(layout);
         }
+    }
 
+    /// <remarks>
+    /// Apart from the check in <see cref="Fit"/>, which runs every frame: a method whose lambda captures a parameter
+    /// makes the lambda's captures as it starts, on every call, even one that returns before the lambda.
+    /// </remarks>
+    private void Refit(Letterbox layout)
+    {
         Release();
         fitted = (layout, Display.Width);
         float resolution = Display.Width / (float)layout.Picture.Width * Resolution;
