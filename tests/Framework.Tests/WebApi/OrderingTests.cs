@@ -1,0 +1,154 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+using Xunit.Abstractions;
+
+namespace Palvane.Framework.Tests;
+
+/// <summary>
+/// Explores orderings of logins, logouts, renewals, requests and the token desk's answers, from a seed, and checks
+/// after each schedule the rules of <see cref="OrderingRules"/>. For a longer or another run set PALVANE_ORDERINGS
+/// (schedules) and PALVANE_ORDERINGS_SEED; PALVANE_ORDERINGS_ONLY runs that one schedule of the seed alone.
+/// </summary>
+public class OrderingTests(ITestOutputHelper output)
+{
+    private const int SchedulesInTheUsualRun = 400;
+
+    /// <summary>A long run is shared out among processes of this many schedules at most.</summary>
+    private const int SchedulesAProcess = 2500;
+
+    /// <summary>Failing schedules told in full; the others are counted.</summary>
+    private const int FailuresTold = 6;
+
+    /// <summary>Long enough that a grant held for a step's answer is never cut off by it on a busy machine.</summary>
+    private static readonly TimeSpan UsualGrantBound = TimeSpan.FromSeconds(60);
+
+    /// <summary>What ends a grant that is never answered, in the schedules that have one: each such costs this.</summary>
+    private static readonly TimeSpan ShortGrantBound = TimeSpan.FromSeconds(0.2);
+
+    /// <summary>
+    /// Whether the client bounds the wait for a grant. Until it does, the desk never leaves a grant unanswered, since
+    /// that would hold the client for good.
+    /// </summary>
+    private static readonly PropertyInfo? GrantTimeOut = typeof(OrderingClient).GetProperty("TokenGrantTimeOut");
+
+    [Fact]
+    public void Every_ordering_keeps_the_rules()
+    {
+        int seed = Setting("PALVANE_ORDERINGS_SEED", 1);
+        int schedules = Setting("PALVANE_ORDERINGS", SchedulesInTheUsualRun);
+        int only = Setting("PALVANE_ORDERINGS_ONLY", 0);
+        (int From, int To)[] parts =
+            only > 0
+                ? [(only, only)]
+                :
+                [
+                    .. Enumerable
+                        .Range(0, (schedules + SchedulesAProcess - 1) / SchedulesAProcess)
+                        .Select(part =>
+                            (part * SchedulesAProcess + 1, Math.Min(schedules, (part + 1) * SchedulesAProcess))
+                        ),
+                ];
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 3) };
+        string[] reports = new string[parts.Length];
+        Parallel.For(0, parts.Length, options, part => reports[part] = RunPart(seed, parts[part].From, parts[part].To));
+
+        string[] failed = [.. reports.Where(report => report.StartsWith("FAILED"))];
+        foreach (string report in reports)
+        {
+            output.WriteLine(report);
+        }
+
+        Assert.True(failed.Length == 0, string.Join("\n\n", failed));
+    }
+
+    /// <summary>Sets the client's bound on a grant's wait, which it may not have yet.</summary>
+    internal static void BoundGrants(OrderingClient client, TimeSpan bound) => GrantTimeOut?.SetValue(client, bound);
+
+    private static string RunPart(int seed, int from, int to)
+    {
+        string report = "";
+        Sandbox.Run(host => report = RunSchedules(host, seed, from, to));
+        return report;
+    }
+
+    private static string RunSchedules(HeadlessHost host, int seed, int from, int to)
+    {
+        // Errors are the rules' to judge, each in its step, so the host lets every one through.
+        host.ExpectError("");
+        Log.Error("The ordering test judges the errors from here on.");
+        bool answersNever = GrantTimeOut is not null;
+        int[]? onlySteps = Environment
+            .GetEnvironmentVariable("PALVANE_ORDERINGS_STEPS")
+            ?.Split(',')
+            .Select(int.Parse)
+            .ToArray();
+        List<string> failures = [];
+        int failing = 0;
+        using var desk = new ScriptedDesk();
+        for (int number = from; number <= to; number++)
+        {
+            var schedule = new Schedule(seed, number, answersNever);
+            if (onlySteps is not null)
+            {
+                schedule = schedule.Keeping(onlySteps);
+            }
+
+            (List<string> broken, string steps) = Run(host, desk, schedule);
+            if (broken.Count > 0 && ++failing <= FailuresTold)
+            {
+                failures.Add(Tell(schedule, broken, steps) + Reduce(host, desk, schedule, broken[0]));
+            }
+        }
+
+        string summary =
+            $"Seed {seed}, schedules {from} to {to}: {failing} broke a rule"
+            + (answersNever ? "." : "; no grant was left unanswered, since the client has no bound on a grant's wait.");
+        return failing == 0 ? summary : $"FAILED {summary}\n\n{string.Join("\n\n", failures)}";
+    }
+
+    /// <returns>The rules broken, and the steps as they were done.</returns>
+    private static (List<string> Broken, string Steps) Run(HeadlessHost host, ScriptedDesk desk, Schedule schedule)
+    {
+        bool answersNever = GrantTimeOut is not null;
+        TimeSpan? bound = answersNever ? (schedule.LeavesGrantsUnanswered ? ShortGrantBound : UsualGrantBound) : null;
+        var run = new OrderingRun(host, desk, schedule, bound);
+        List<string> broken = run.Run();
+        string steps = run.Describe();
+        run.End();
+        return (broken, steps);
+    }
+
+    private static string Tell(Schedule schedule, List<string> broken, string steps) =>
+        $"Seed {schedule.Seed}, schedule {schedule.Number} "
+        + $"(PALVANE_ORDERINGS_SEED={schedule.Seed} PALVANE_ORDERINGS_ONLY={schedule.Number}"
+        + (schedule.Kept is null ? "" : $" PALVANE_ORDERINGS_STEPS={string.Join(",", schedule.Kept)}")
+        + $"), the desk {(schedule.StartsHolding ? "holding" : "letting through")} at first:\n{steps}\n"
+        + string.Join("\n", broken.Select(rule => $"  ! {rule}"));
+
+    /// <summary>Leaves out steps one at a time, for as long as the schedule still breaks the rule the same way.</summary>
+    private static string Reduce(HeadlessHost host, ScriptedDesk desk, Schedule schedule, string rule)
+    {
+        string kind = KindOf(rule);
+        List<int> kept = [.. schedule.Kept ?? Enumerable.Range(1, schedule.Steps.Count)];
+        (List<string> Broken, string Steps)? smallest = null;
+        for (int index = kept.Count - 1; index >= 0; index--)
+        {
+            List<int> fewer = [.. kept.Where((_, at) => at != index)];
+            (List<string> broken, string steps) = Run(host, desk, schedule.Keeping(fewer));
+            if (broken.Any(each => KindOf(each) == kind))
+            {
+                kept = fewer;
+                smallest = (broken, steps);
+            }
+        }
+
+        Schedule reduced = schedule.Keeping(kept);
+        return smallest is { } found ? "\nReduced to: " + Tell(reduced, found.Broken, found.Steps) : "";
+    }
+
+    /// <summary>What the message says without its numbers and names, to tell one way of breaking a rule from another.</summary>
+    private static string KindOf(string rule) => Regex.Replace(rule, "[0-9]+|ada|bea", "");
+
+    private static int Setting(string variable, int usual) =>
+        int.TryParse(Environment.GetEnvironmentVariable(variable), out int number) ? number : usual;
+}
