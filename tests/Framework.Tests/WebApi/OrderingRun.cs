@@ -104,6 +104,16 @@ internal sealed class OrderingRun
         return broken;
     }
 
+    /// <summary>What the schedule did: its moves, the desk's answers, and the grants that the client gave up on.</summary>
+    public IEnumerable<string> Made() =>
+        [
+            .. schedule.Steps.Select(each => each.Move.ToString()),
+            .. desk.Grants.Where(grant => grant.Reply is not null).Select(grant => $"answer {grant.Reply}"),
+            .. GivenUp.Keys.Select(grant =>
+                grant.Reply == DeskReply.Never ? "end by the bound" : "end by the time-out"
+            ),
+        ];
+
     /// <summary>The steps as they were done, one a line, numbered as in the messages.</summary>
     public string Describe() => string.Join("\n", done.Select((line, index) => $"  {index + 1}. {line}"));
 

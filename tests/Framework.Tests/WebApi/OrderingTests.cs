@@ -83,6 +83,7 @@ public class OrderingTests(ITestOutputHelper output)
             .Select(int.Parse)
             .ToArray();
         List<string> failures = [];
+        Dictionary<string, int> made = [];
         int failing = 0;
         using var desk = new ScriptedDesk();
         for (int number = from; number <= to; number++)
@@ -93,7 +94,7 @@ public class OrderingTests(ITestOutputHelper output)
                 schedule = schedule.Keeping(onlySteps);
             }
 
-            (List<string> broken, string steps) = Run(host, desk, schedule);
+            (List<string> broken, string steps) = Run(host, desk, schedule, made);
             if (broken.Count > 0 && ++failing <= FailuresTold)
             {
                 failures.Add(Tell(schedule, broken, steps) + Reduce(host, desk, schedule, broken[0]));
@@ -102,18 +103,30 @@ public class OrderingTests(ITestOutputHelper output)
 
         string summary =
             $"Seed {seed}, schedules {from} to {to}: {failing} broke a rule"
-            + (answersNever ? "." : "; no grant was left unanswered, since the client has no bound on a grant's wait.");
+            + (answersNever ? "" : "; no grant was left unanswered, since the client has no bound on a grant's wait")
+            + $". Made: {string.Join(", ", made.OrderBy(kind => kind.Key).Select(kind => $"{kind.Key} {kind.Value}"))}.";
         return failing == 0 ? summary : $"FAILED {summary}\n\n{string.Join("\n\n", failures)}";
     }
 
     /// <returns>The rules broken, and the steps as they were done.</returns>
-    private static (List<string> Broken, string Steps) Run(HeadlessHost host, ScriptedDesk desk, Schedule schedule)
+    /// <param name="made">Counts what the schedule did, when given.</param>
+    private static (List<string> Broken, string Steps) Run(
+        HeadlessHost host,
+        ScriptedDesk desk,
+        Schedule schedule,
+        Dictionary<string, int>? made = null
+    )
     {
         bool answersNever = GrantTimeOut is not null;
         TimeSpan? bound = answersNever ? (schedule.LeavesGrantsUnanswered ? ShortGrantBound : UsualGrantBound) : null;
         var run = new OrderingRun(host, desk, schedule, bound);
         List<string> broken = run.Run();
         string steps = run.Describe();
+        foreach (string kind in made is null ? [] : run.Made())
+        {
+            made![kind] = made.GetValueOrDefault(kind) + 1;
+        }
+
         run.End();
         return (broken, steps);
     }
