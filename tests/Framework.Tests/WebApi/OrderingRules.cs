@@ -50,13 +50,20 @@ internal sealed class OrderingRules(OrderingRun run)
     /// <summary>An answer given after half the bound might have come after the client gave up.</summary>
     private bool IsLate(Grant grant) => run.GrantBound is { } bound && grant.AnswerAge > bound / 2;
 
-    private IEnumerable<string> EachCallableAnsweredOnce() =>
-        run
-            .Callables.Where(callable => callable.Answers.Count != 1)
-            .Select(callable =>
-                $"{callable} was answered {callable.Answers.Count} times: "
-                + $"[{string.Join("; ", callable.Answers.Select(answer => answer.Text))}]"
-            );
+    /// <summary>Also the logged-out event, once for each logout that asked for it.</summary>
+    private IEnumerable<string> EachCallableAnsweredOnce()
+    {
+        foreach (Callable callable in run.Callables.Where(callable => callable.Answers.Count != 1))
+        {
+            yield return $"{callable} was answered {callable.Answers.Count} times: "
+                + $"[{string.Join("; ", callable.Answers.Select(answer => answer.Text))}]";
+        }
+
+        if (run.LoggedOut.Count != run.LogoutsToTell)
+        {
+            yield return $"LoggedOut was raised {run.LoggedOut.Count} times for {run.LogoutsToTell} logouts that ask for it.";
+        }
+    }
 
     /// <summary>
     /// A refresh token goes out again neither after the desk spent it with an answer that reached the client, nor while
@@ -67,9 +74,7 @@ internal sealed class OrderingRules(OrderingRun run)
         foreach (Grant grant in grants.Where(grant => grant.OfferedToken is not null))
         {
             Grant? earlier = grants.FirstOrDefault(other =>
-                other.Number < grant.Number
-                && other.OfferedToken == grant.OfferedToken
-                && !IsOverBy(other, grant.ArrivedAt)
+                other.Number < grant.Number && other.OfferedToken == grant.OfferedToken && !IsOverBy(other, grant)
             );
             Grant? spender = grants.FirstOrDefault(other =>
                 other.Number < grant.Number
@@ -89,10 +94,16 @@ internal sealed class OrderingRules(OrderingRun run)
         }
     }
 
-    /// <summary>Whether the grant had its answer, or the client had given up on it, by that place in the sequence.</summary>
-    private bool IsOverBy(Grant grant, int moment) =>
-        grant.AnsweredAt < moment && grant.Reply != DeskReply.Never
-        || run.GivenUp.TryGetValue(grant, out (int Step, int Order) givenUp) && givenUp.Order < moment;
+    /// <summary>
+    /// Whether the grant had its answer, or the client had given up on it, by the time that the later one went out.
+    /// One that is never answered is over once its bound has passed; as the give-up is seen only at the end of its
+    /// step, a later grant that went out half the bound after it counts as coming after.
+    /// </summary>
+    private bool IsOverBy(Grant grant, Grant later) =>
+        grant.AnsweredAt < later.ArrivedAt && grant.Reply != DeskReply.Never
+        || run.GivenUp.TryGetValue(grant, out (int Step, int Order) givenUp) && givenUp.Order < later.ArrivedAt
+        || grant.Reply == DeskReply.Never && grant.Waited.Elapsed - later.Waited.Elapsed >= run.GrantBound / 2
+        || run.IsUnsure;
 
     private IEnumerable<string> EndsAsTheLastUserLetIn()
     {
@@ -242,8 +253,14 @@ internal sealed class OrderingRules(OrderingRun run)
         return other.Order > 0 ? $"{other.User} logged in" : null;
     }
 
+    /// <summary>
+    /// Whether a login was on its way at some time while the request waited. Whether a renewal that waited for a login
+    /// of another user that then failed is dropped is the client's call, so either answer passes.
+    /// </summary>
     private bool AnyLoginBetween(RequestMade request, int moment) =>
-        grants.Any(grant => grant.IsLogin && grant.ArrivedAt > request.MadeAt && grant.ArrivedAt < moment);
+        grants.Any(grant =>
+            grant.IsLogin && grant.ArrivedAt < moment && (grant.AnsweredAt ?? int.MaxValue) > request.MadeAt
+        );
 
     private IEnumerable<string> ErrorsOnlyForTheServersFailures()
     {

@@ -53,6 +53,9 @@ internal sealed class OrderingRun
     public TimeSpan? GrantBound { get; }
     public ScriptedDesk Desk => desk;
     public List<int> Logouts { get; } = [];
+
+    /// <summary>How many logouts were asked to raise the event.</summary>
+    public int LogoutsToTell { get; private set; }
     public List<(int Order, string? User)> LoggedIn { get; } = [];
     public List<int> LoggedOut { get; } = [];
     public List<Callable> Callables { get; } = [];
@@ -159,6 +162,7 @@ internal sealed class OrderingRun
                 break;
             case Move.LogOut or Move.LogOutQuietly:
                 Logouts.Add(Stamp());
+                LogoutsToTell += each.Move == Move.LogOut ? 1 : 0;
                 Client.Logout(raiseEvent: each.Move == Move.LogOut);
                 break;
             case Move.Request or Move.RequestOnExpiredToken:
