@@ -182,12 +182,14 @@ internal sealed class OrderingRules(OrderingRun run)
 
     /// <summary>
     /// The newest tokens that the desk gave the login's user since the login went out: the login's own, or those of a
-    /// later renewal whose answer reached the client.
+    /// later grant that spent the user's refresh token, a renewal or a login with it, whose answer reached the client.
+    /// A login with it that a newer login overtook still rotated the token of the session in force, which the client
+    /// must not lose: if that newer login fails, the session goes on with the rotated token.
     /// </summary>
     private IssuedTokens NewestTokens(Grant login) =>
         grants
             .Where(grant =>
-                grant.IsRenewal
+                grant.SpentOffered
                 && grant.ArrivedAt > login.ArrivedAt
                 && grant.Issued?.User == login.Issued!.User
                 && Reached(grant)
