@@ -48,7 +48,7 @@ internal sealed class OrderingRules(OrderingRun run)
         grant is { WasWritten: true, IsAbandoned: false } && !run.GivenUp.ContainsKey(grant) && !IsLate(grant);
 
     /// <summary>An answer given after half the bound might have come after the client gave up.</summary>
-    private bool IsLate(Grant grant) => run.GrantBound is { } bound && grant.AnswerAge > bound / 2;
+    private bool IsLate(Grant grant) => grant.AnswerAge > run.GrantBound / 2;
 
     /// <summary>Also the logged-out event, once for each logout that asked for it.</summary>
     private IEnumerable<string> EachCallableAnsweredOnce()

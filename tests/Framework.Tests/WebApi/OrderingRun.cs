@@ -29,20 +29,17 @@ internal sealed class OrderingRun
     private readonly Schedule schedule;
     private readonly List<string> done = [];
     private readonly List<int> stepStarts = [];
+    private readonly HashSet<Grant> overdue = [];
     private int sequence;
     private int step;
 
-    public OrderingRun(HeadlessHost host, ScriptedDesk desk, Schedule schedule, TimeSpan? grantBound)
+    public OrderingRun(HeadlessHost host, ScriptedDesk desk, Schedule schedule, TimeSpan grantBound)
     {
         this.host = host;
         this.desk = desk;
         this.schedule = schedule;
         GrantBound = grantBound;
-        Client = new OrderingClient(host, desk.Url);
-        if (grantBound is { } bound)
-        {
-            OrderingTests.BoundGrants(Client, bound);
-        }
+        Client = new OrderingClient(host, desk.Url) { TokenGrantTimeOut = grantBound };
 
         Client.LoggedIn += user => LoggedIn.Add((Stamp(), user));
         Client.LoggedOut += () => LoggedOut.Add(Stamp());
@@ -50,7 +47,7 @@ internal sealed class OrderingRun
     }
 
     public OrderingClient Client { get; }
-    public TimeSpan? GrantBound { get; }
+    public TimeSpan GrantBound { get; }
     public ScriptedDesk Desk => desk;
     public List<int> Logouts { get; } = [];
 
@@ -246,6 +243,28 @@ internal sealed class OrderingRun
         Grant grant = awaited[each.Pick % awaited.Count];
         done[^1] += $": {grant}";
         desk.Answer(grant, each.Reply, Stamp);
+        if (each.Reply == DeskReply.Never)
+        {
+            GoSilent(awaited.Where(other => other != grant).ToList());
+        }
+    }
+
+    /// <summary>
+    /// The grants held with one that is never answered are never answered either, as over a connection that died:
+    /// each would run into the bound at about the same time, and which of them a step's answer still found would
+    /// depend on the machine's speed, so that a schedule would not run the same way twice.
+    /// </summary>
+    private void GoSilent(List<Grant> held)
+    {
+        foreach (Grant grant in held)
+        {
+            desk.Answer(grant, DeskReply.Never, Stamp);
+        }
+
+        if (held.Count > 0)
+        {
+            done[^1] += $", and the desk goes silent for {string.Join(", ", held.Select(grant => $"#{grant.Number}"))}";
+        }
     }
 
     /// <summary>
@@ -259,7 +278,7 @@ internal sealed class OrderingRun
         int quiet = 0;
         while (quiet < QuietFrames)
         {
-            if (waited.Elapsed > Patience + (GrantBound ?? TimeSpan.Zero))
+            if (waited.Elapsed > Patience + GrantBound)
             {
                 throw new TimeoutException(Stalled(waited.Elapsed));
             }
@@ -287,15 +306,11 @@ internal sealed class OrderingRun
     /// <summary>The bound may end a held grant that waited for its answer longer than that.</summary>
     private void GiveUpOnOverdueGrants()
     {
-        if (GrantBound is not { } bound)
-        {
-            return;
-        }
-
-        foreach (Grant grant in desk.Held.Where(grant => !grant.IsAbandoned && grant.Waited.Elapsed >= bound))
+        foreach (Grant grant in desk.Held.Where(grant => !grant.IsAbandoned && grant.Waited.Elapsed >= GrantBound))
         {
             grant.IsAbandoned = true;
             GivenUp[grant] = (step, Stamp());
+            overdue.Add(grant);
             IsUnsure = true;
         }
     }
@@ -308,7 +323,7 @@ internal sealed class OrderingRun
             + $"{desk.Awaited} grants held, {(anyAnswered ? "an answer not taken" : "no answer waiting")}. "
             + (
                 never.Length > 0
-                    ? $"Never answered: {never}; the grants' bound is {GrantBound?.TotalSeconds} s, and they waited past it."
+                    ? $"Never answered: {never}; the grants' bound is {GrantBound.TotalSeconds} s, and they waited past it."
                     : ""
             );
     }

@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Text.RegularExpressions;
 using Xunit.Abstractions;
 
@@ -24,12 +23,6 @@ public class OrderingTests(ITestOutputHelper output)
 
     /// <summary>What ends a grant that is never answered, in the schedules that have one: each such costs this.</summary>
     private static readonly TimeSpan ShortGrantBound = TimeSpan.FromSeconds(0.2);
-
-    /// <summary>
-    /// Whether the client bounds the wait for a grant. Until it does, the desk never leaves a grant unanswered, since
-    /// that would hold the client for good.
-    /// </summary>
-    private static readonly PropertyInfo? GrantTimeOut = typeof(OrderingClient).GetProperty("TokenGrantTimeOut");
 
     [Fact]
     public void Every_ordering_keeps_the_rules()
@@ -61,9 +54,6 @@ public class OrderingTests(ITestOutputHelper output)
         Assert.True(failed.Length == 0, string.Join("\n\n", failed));
     }
 
-    /// <summary>Sets the client's bound on a grant's wait, which it may not have yet.</summary>
-    internal static void BoundGrants(OrderingClient client, TimeSpan bound) => GrantTimeOut?.SetValue(client, bound);
-
     private static string RunPart(int seed, int from, int to)
     {
         string report = "";
@@ -76,7 +66,6 @@ public class OrderingTests(ITestOutputHelper output)
         // Errors are the rules' to judge, each in its step, so the host lets every one through.
         host.ExpectError("");
         Log.Error("The ordering test judges the errors from here on.");
-        bool answersNever = GrantTimeOut is not null;
         int[]? onlySteps = Environment
             .GetEnvironmentVariable("PALVANE_ORDERINGS_STEPS")
             ?.Split(',')
@@ -88,7 +77,7 @@ public class OrderingTests(ITestOutputHelper output)
         using var desk = new ScriptedDesk();
         for (int number = from; number <= to; number++)
         {
-            var schedule = new Schedule(seed, number, answersNever);
+            var schedule = new Schedule(seed, number);
             if (onlySteps is not null)
             {
                 schedule = schedule.Keeping(onlySteps);
@@ -103,7 +92,6 @@ public class OrderingTests(ITestOutputHelper output)
 
         string summary =
             $"Seed {seed}, schedules {from} to {to}: {failing} broke a rule"
-            + (answersNever ? "" : "; no grant was left unanswered, since the client has no bound on a grant's wait")
             + $". Made: {string.Join(", ", made.OrderBy(kind => kind.Key).Select(kind => $"{kind.Key} {kind.Value}"))}.";
         return failing == 0 ? summary : $"FAILED {summary}\n\n{string.Join("\n\n", failures)}";
     }
@@ -117,8 +105,7 @@ public class OrderingTests(ITestOutputHelper output)
         Dictionary<string, int>? made = null
     )
     {
-        bool answersNever = GrantTimeOut is not null;
-        TimeSpan? bound = answersNever ? (schedule.LeavesGrantsUnanswered ? ShortGrantBound : UsualGrantBound) : null;
+        TimeSpan bound = schedule.LeavesGrantsUnanswered ? ShortGrantBound : UsualGrantBound;
         var run = new OrderingRun(host, desk, schedule, bound);
         List<string> broken = run.Run();
         string steps = run.Describe();

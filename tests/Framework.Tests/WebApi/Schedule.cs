@@ -30,16 +30,13 @@ internal sealed class Schedule
     private const int UnansweringShare = 12;
 
     private readonly Random random;
-    private readonly bool answersNever;
 
-    /// <param name="answersNever">Whether the desk may leave a grant without an answer for good.</param>
-    public Schedule(int seed, int number, bool answersNever)
+    public Schedule(int seed, int number)
     {
         Seed = seed;
         Number = number;
-        this.answersNever = answersNever;
         random = new Random(unchecked(seed * 1_000_003 + number));
-        LeavesGrantsUnanswered = answersNever && random.Next(100) < UnansweringShare;
+        LeavesGrantsUnanswered = random.Next(100) < UnansweringShare;
         StartsHolding = random.Next(2) == 0;
         int count = random.Next(2, MostSteps + 1);
         Steps = [new Step(Move.LogIn, User: Pick(Users)), .. Enumerable.Range(1, count).Select(_ => NextStep())];
@@ -50,7 +47,7 @@ internal sealed class Schedule
     /// <summary>The same schedule with only the steps of those numbers, counted from 1; its end is answered alike.</summary>
     public Schedule Keeping(IEnumerable<int> steps)
     {
-        var kept = new Schedule(Seed, Number, answersNever) { Kept = [.. steps] };
+        var kept = new Schedule(Seed, Number) { Kept = [.. steps] };
         List<Step> chosen = [.. kept.Kept.Select(number => kept.Steps[number - 1])];
         kept.Steps.Clear();
         kept.Steps.AddRange(chosen);
