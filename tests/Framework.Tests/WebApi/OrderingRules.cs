@@ -16,8 +16,8 @@ namespace Palvane.Framework.Tests;
 /// failed ("Failed to refresh token prior to sending web request."), and for a granted reply that is no token
 /// ("Deserialization to ExpiringToken failed"). Those are the server's own failures when the grant was still current
 /// when it failed: the desk refused it or failed with 500, answered text that is not JSON, never answered until the
-/// bound or the time-out ended it, or refused a refresh token that it had revoked or whose rotation never reached the
-/// client. Errors in a step are allowed only if such a failure came in that step, and only those four kinds. A refusal
+/// bound or the time-out ended it (or answered so late that the bound may have), or refused a refresh token that it
+/// had revoked or whose rotation never reached the client. Errors in a step are allowed only if such a failure came in that step, and only those four kinds. A refusal
 /// of a refresh token whose rotation did reach the client is the client's own fault, and so is any error about a grant
 /// that a logout or a newer login dropped: what a dropped grant's reply says is information.
 /// </para>
@@ -304,9 +304,10 @@ internal sealed class OrderingRules(OrderingRun run)
         return !loggedOut && !run.LoggedIn.Any(login => login.Order > grant.ArrivedAt && login.Order < moment);
     }
 
+    /// <summary>An answer that came late may have found the client gone, which then failed as on a network failure.</summary>
     private bool IsServerFailure(Grant grant)
     {
-        if (run.GivenUp.ContainsKey(grant))
+        if (run.GivenUp.ContainsKey(grant) || IsLate(grant))
         {
             return true;
         }

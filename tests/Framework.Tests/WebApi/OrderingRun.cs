@@ -284,6 +284,7 @@ internal sealed class OrderingRun
             }
 
             host.Step(frames: 1, frameSeconds: 0f);
+            NoteGrantsPastTheirBound();
             bool hasArrivals = TakeArrivals();
             (int onTheWire, bool anyAnswered) = Client.Traffic;
             if (onTheWire < desk.Awaited)
@@ -300,6 +301,24 @@ internal sealed class OrderingRun
         )
         {
             GivenUp[grant] = (step, Stamp());
+        }
+    }
+
+    /// <summary>
+    /// Notes when the client gives up on a grant that is never answered, before what it sends next arrives: by then
+    /// the grant has been on the wire for its bound, less the moment it took to arrive, which the margin covers.
+    /// </summary>
+    private void NoteGrantsPastTheirBound()
+    {
+        TimeSpan nearlyTheBound = GrantBound - GrantBound / 4;
+        foreach (
+            Grant grant in desk.Grants.Where(grant => grant.Reply == DeskReply.Never && !GivenUp.ContainsKey(grant))
+        )
+        {
+            if (grant.Waited.Elapsed >= nearlyTheBound)
+            {
+                GivenUp[grant] = (step, Stamp());
+            }
         }
     }
 
