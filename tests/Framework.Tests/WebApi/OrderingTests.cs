@@ -6,7 +6,8 @@ namespace Palvane.Framework.Tests;
 /// <summary>
 /// Explores orderings of logins, logouts, renewals, requests and the token desk's answers, from a seed, and checks
 /// after each schedule the rules of <see cref="OrderingRules"/>. For a longer or another run set PALVANE_ORDERINGS
-/// (schedules) and PALVANE_ORDERINGS_SEED; PALVANE_ORDERINGS_ONLY runs that one schedule of the seed alone.
+/// (schedules) and PALVANE_ORDERINGS_SEED. A failure names its schedule and a smaller one that breaks the rule alike:
+/// PALVANE_ORDERINGS_ONLY runs that one schedule of the seed alone, and PALVANE_ORDERINGS_STEPS only those of its steps.
 /// </summary>
 public class OrderingTests(ITestOutputHelper output)
 {
