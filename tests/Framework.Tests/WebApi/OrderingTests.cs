@@ -76,6 +76,7 @@ public class OrderingTests(ITestOutputHelper output)
         Dictionary<string, int> made = [];
         int failing = 0;
         using var desk = new ScriptedDesk();
+        WarmUp(host, desk, seed);
         for (int number = from; number <= to; number++)
         {
             var schedule = new Schedule(seed, number);
@@ -96,6 +97,14 @@ public class OrderingTests(ITestOutputHelper output)
             + $". Made: {string.Join(", ", made.OrderBy(kind => kind.Key).Select(kind => $"{kind.Key} {kind.Value}"))}.";
         return failing == 0 ? summary : $"FAILED {summary}\n\n{string.Join("\n\n", failures)}";
     }
+
+    /// <summary>
+    /// Logs in once, unjudged, so that the first schedule of a process does not pay for the first connection and for
+    /// compiling the client's code: on a busy machine that alone could outlast the short bound of a grant that the desk
+    /// answers at once, which the rules would then take for the client's fault.
+    /// </summary>
+    private static void WarmUp(HeadlessHost host, ScriptedDesk desk, int seed) =>
+        Run(host, desk, new Schedule(seed, number: 0).Keeping([1]));
 
     /// <returns>The rules broken, and the steps as they were done.</returns>
     /// <param name="made">Counts what the schedule did, when given.</param>
