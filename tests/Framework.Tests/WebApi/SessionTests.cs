@@ -62,7 +62,10 @@ public class SessionTests
             );
         });
 
-    /// <summary>An overtaken login fails once, as overtaken; a request that waited on an overtaken renewal is not sent.</summary>
+    /// <summary>
+    /// An overtaken login fails once, as overtaken; a request that waited on an overtaken renewal is not sent. A login
+    /// with the refresh token still rotated it, so when the newer login fails, the session goes on with the new token.
+    /// </summary>
     [Theory]
     [InlineData("credentials", "logout")]
     [InlineData("credentials", "newer login")]
@@ -76,6 +79,7 @@ public class SessionTests
     [InlineData("invite", "newer login")]
     [InlineData("refresh token", "logout")]
     [InlineData("refresh token", "newer login")]
+    [InlineData("refresh token", "newer login, refused")]
     [InlineData("renewal", "logout")]
     [InlineData("renewal", "logout and login")]
     [InlineData("renewal", "newer login")]
@@ -143,33 +147,48 @@ public class SessionTests
                 client.Logout(raiseEvent: true);
             }
 
+            bool isOvertakerRefused = overtaker.EndsWith("refused");
+            if (isOvertakerRefused)
+            {
+                desk.Refuse("bea", 400, """{"error":"invalid_grant"}""");
+                host.ExpectError("error code: 400");
+            }
+
+            List<string?> beasLogin = [];
             if (overtaker.Contains("login"))
             {
-                client.TryLoginWithCredentials("bea", "hush pw", null, null);
-                client.StepUntil(() => client.UserName == "bea");
+                client.TryLoginWithCredentials("bea", "hush pw", beasLogin.Add, (_, code) => beasLogin.Add($"{code}"));
+                client.StepUntil(() => beasLogin.Count == 1);
             }
 
             held.Set();
             client.Settle();
 
-            string? user = overtaker.Contains("login") ? "bea" : null;
+            string? user = overtaker.Contains("login") ? (isOvertakerRefused ? "ada" : "bea") : null;
             string answer =
                 overtaken == "renewal"
                     ? $"401 {ShoeClient.LeftBehind}"
                     : $"ada's login: 409 {ShoeClient.OvertakenLogin}";
             Assert.Equal([answer], outcomes);
             Assert.DoesNotContain(client.Server.Requests, request => request.Line.StartsWith("GET "));
-            Assert.DoesNotContain(host.LogEntries, entry => entry.IsError);
+            Assert.DoesNotContain(
+                host.LogEntries,
+                entry => entry.IsError && !(isOvertakerRefused && entry.Message.Contains("error code: 400"))
+            );
             Assert.False(client.RefreshTokenLoginFailed);
             Assert.Equal(
-                (user ?? "", user is not null, user is null ? 0 : 1),
+                (user ?? "", user is not null, user == "bea" ? 1 : 0),
                 (client.UserName, client.IsLoggedIn, logins)
             );
             Assert.Equal(user is not null, File.Exists(CachePath));
             if (user is not null)
             {
+                // The next renewal and a login with the cached token each spend the newest refresh token.
+                client.ExpireAccessToken();
                 Assert.Equal("Runner", client.Await<string>(report => client.Get("shoe", report)));
                 Assert.StartsWith($"Bearer hush-{user}-", client.Server.Last.Authorization);
+                Assert.Equal(DisplayName(user), client.Attempt(client.TryLoginWithRefreshToken));
+                Assert.Equal(desk.Offered.Distinct(), desk.Offered);
             }
         });
 
@@ -248,4 +267,6 @@ public class SessionTests
             Assert.Equal("Ada", client.Attempt((ok, no) => client.TryLogin(grant, ok, no)));
             Assert.Equal(["ada"], names);
         });
+
+    private static string DisplayName(string user) => char.ToUpperInvariant(user[0]) + user[1..];
 }

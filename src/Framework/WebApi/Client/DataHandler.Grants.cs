@@ -120,6 +120,7 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         }
 
         int session = ++_session;
+        int generation = _tokenGeneration;
         if (spend is null)
         {
             _overtakings++;
@@ -133,11 +134,29 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
 
         bool IsStillWanted() => session == _session;
 
-        // A reply that comes after a logout or a newer login changes nothing: no token or event, and the login fails.
+        // A grant that spends the refresh token is judged by the tokens that it spent, as a renewal is: the server has
+        // rotated them, so while the client still holds them the new ones are kept even when a newer login overtook
+        // it, or the session would go on with a refresh token that is void should that login fail. Kept, they are no
+        // login: no event, no new data set, and the login still fails as overtaken.
+        bool HoldsWhatItSpent() =>
+            spend is not null
+            && generation == _tokenGeneration
+            && CurrentAccessToken is not null
+            && _refreshToken?.Token == form.GetValueOrDefault(OAuthKeys.RefreshToken);
+
+        // Otherwise a reply that comes after a logout or a newer login changes nothing, and the login fails.
         void Accept(TAccessToken token)
         {
             try
             {
+                if (!IsStillWanted() && HoldsWhatItSpent())
+                {
+                    Log("A login with the refresh token was overtaken; its rotated tokens are kept.", LogType.Log);
+                    SaveToken(token, isRenewal: true);
+                    AnswerOvertaken(failed);
+                    return;
+                }
+
                 if (!IsCurrent(IsStillWanted(), "login"))
                 {
                     AnswerOvertaken(failed);

@@ -1,0 +1,325 @@
+using Quendra.Data;
+
+namespace Palvane.Framework.Tests;
+
+/// <summary>
+/// The rules that hold after any ordering of logins, logouts, renewals, requests and the desk's answers.
+/// <para>
+/// Who is in: a logout ends the session at once. A login is in from the moment its grant goes out, and it is
+/// overtaken when a logout is asked or another login's grant goes out before its answer reaches the client; one that
+/// succeeded and was not overtaken makes its user the one logged in. A renewal belongs to the session in force when
+/// it went out; only a logout or another login that succeeded ends that session, so only those drop its answer.
+/// </para>
+/// <para>
+/// Errors: the client writes an error for a token request that the server refused or failed ("…failed with the
+/// following error code"), for a renewal that failed ("Failed to update access token."), for a request whose renewal
+/// failed ("Failed to refresh token prior to sending web request."), and for a granted reply that is no token
+/// ("Deserialization to ExpiringToken failed"). Those are the server's own failures when the grant was still current
+/// when it failed: the desk refused it or failed with 500, answered text that is not JSON, never answered until the
+/// bound or the time-out ended it (or answered so late that the bound may have), or refused a refresh token that it
+/// had revoked or whose rotation never reached the client. Errors in a step are allowed only if such a failure came in that step, and only those four kinds. A refusal
+/// of a refresh token whose rotation did reach the client is the client's own fault, and so is any error about a grant
+/// that a logout or a newer login dropped: what a dropped grant's reply says is information.
+/// </para>
+/// </summary>
+internal sealed class OrderingRules(OrderingRun run)
+{
+    private static readonly string[] ServerFailureErrors =
+    [
+        "failed with the following error code",
+        "Failed to update access token.",
+        "Failed to refresh token prior to sending web request.",
+        "Deserialization to ExpiringToken failed",
+    ];
+
+    private readonly IReadOnlyList<Grant> grants = run.Desk.Grants;
+
+    public IEnumerable<string> Broken() =>
+        [
+            .. EachCallableAnsweredOnce(),
+            .. NoRotatedTokenOfferedAgain(),
+            .. EndsAsTheLastUserLetIn(),
+            .. RequestsGoOutOnlyAsTheirUser(),
+            .. ErrorsOnlyForTheServersFailures(),
+        ];
+
+    /// <summary>Whether the answer certainly reached the client: it was written while the client still waited.</summary>
+    private bool Reached(Grant grant) =>
+        grant is { WasWritten: true, IsAbandoned: false } && !run.GivenUp.ContainsKey(grant) && !IsLate(grant);
+
+    /// <summary>An answer given after half the bound might have come after the client gave up.</summary>
+    private bool IsLate(Grant grant) => grant.AnswerAge > run.GrantBound / 2;
+
+    /// <summary>Also the logged-out event, once for each logout that asked for it.</summary>
+    private IEnumerable<string> EachCallableAnsweredOnce()
+    {
+        foreach (Callable callable in run.Callables.Where(callable => callable.Answers.Count != 1))
+        {
+            yield return $"{callable} was answered {callable.Answers.Count} times: "
+                + $"[{string.Join("; ", callable.Answers.Select(answer => answer.Text))}]";
+        }
+
+        if (run.LoggedOut.Count != run.LogoutsToTell)
+        {
+            yield return $"LoggedOut was raised {run.LoggedOut.Count} times for {run.LogoutsToTell} logouts that ask for it.";
+        }
+    }
+
+    /// <summary>
+    /// A refresh token goes out again neither after the desk spent it with an answer that reached the client, nor while
+    /// an earlier offer of it still waits for its answer: the second of two at once is refused, or spends it twice.
+    /// </summary>
+    private IEnumerable<string> NoRotatedTokenOfferedAgain()
+    {
+        foreach (Grant grant in grants.Where(grant => grant.OfferedToken is not null))
+        {
+            Grant? earlier = grants.FirstOrDefault(other =>
+                other.Number < grant.Number && other.OfferedToken == grant.OfferedToken && !IsOverBy(other, grant)
+            );
+            Grant? spender = grants.FirstOrDefault(other =>
+                other.Number < grant.Number
+                && other.OfferedToken == grant.OfferedToken
+                && other.SpentOffered
+                && Reached(other)
+            );
+            if (earlier is not null)
+            {
+                yield return $"{grant} offered the refresh token while {earlier} still waited with it.";
+            }
+            else if (spender is not null)
+            {
+                yield return $"{grant} offered again the refresh token that {spender} spent, whose answer had reached "
+                    + "the client.";
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether the grant had its answer, or the client had given up on it, by the time that the later one went out.
+    /// One that is never answered is over once its bound has passed; as the give-up is seen only at the end of its
+    /// step, a later grant that went out half the bound after it counts as coming after.
+    /// </summary>
+    private bool IsOverBy(Grant grant, Grant later) =>
+        grant.AnsweredAt < later.ArrivedAt && grant.Reply != DeskReply.Never
+        || run.GivenUp.TryGetValue(grant, out (int Step, int Order) givenUp) && givenUp.Order < later.ArrivedAt
+        || grant.Reply == DeskReply.Never && grant.Waited.Elapsed - later.Waited.Elapsed >= run.GrantBound / 2
+        || run.IsUnsure;
+
+    private IEnumerable<string> EndsAsTheLastUserLetIn()
+    {
+        if (run.IsUnsure || grants.Any(grant => grant.WasWritten && IsLate(grant)))
+        {
+            yield break;
+        }
+
+        Grant? last = LastLoginLetIn();
+        string? user = last?.Issued!.User;
+        OrderingClient client = run.Client;
+        (string? Token, string? User)? cache = run.ReadCache();
+        if (user is null)
+        {
+            if (client.IsLoggedIn || cache is not null)
+            {
+                yield return $"The client should be logged out, and holds {client.HeldAccessToken ?? "no access token"} "
+                    + $"with {cache?.Token ?? "no"} refresh token in ua.cache.";
+            }
+
+            yield break;
+        }
+
+        IssuedTokens newest = NewestTokens(last!);
+        if (client.HeldUser != user || client.HeldAccessToken != newest.AccessToken)
+        {
+            yield return $"The client should be {user} with {newest.AccessToken}, from {last} and the renewals since, "
+                + $"and holds {client.HeldAccessToken ?? "no access token"}.";
+        }
+
+        if (cache?.Token != newest.RefreshToken || cache?.User != user)
+        {
+            yield return $"ua.cache should hold {user}'s newest refresh token, {newest.RefreshToken}, and holds "
+                + $"{cache?.Token ?? "nothing"}{(cache is null ? "" : $" of {cache?.User}")}.";
+        }
+    }
+
+    /// <returns>The grant of the last login that succeeded and was not overtaken, unless a logout came after it.</returns>
+    private Grant? LastLoginLetIn()
+    {
+        Grant? current = null;
+        HashSet<Grant> pending = [];
+        HashSet<Grant> overtaken = [];
+        foreach ((_, Grant? grant, bool isAnswer) in Timeline())
+        {
+            if (grant is null)
+            {
+                current = null;
+                overtaken.UnionWith(pending);
+            }
+            else if (!isAnswer)
+            {
+                overtaken.UnionWith(pending);
+                pending.Add(grant);
+            }
+            else if (pending.Remove(grant) && !overtaken.Contains(grant) && grant.Issued is not null && Reached(grant))
+            {
+                current = grant;
+            }
+        }
+
+        return current;
+    }
+
+    /// <summary>Logouts (with no grant), and the logins' grants going out and being answered, in order.</summary>
+    private IEnumerable<(int Order, Grant? Grant, bool IsAnswer)> Timeline() =>
+        run
+            .Logouts.Select(order => (order, (Grant?)null, false))
+            .Concat(grants.Where(grant => grant.IsLogin).Select(grant => (grant.ArrivedAt, (Grant?)grant, false)))
+            .Concat(
+                grants
+                    .Where(grant => grant is { IsLogin: true, AnsweredAt: not null })
+                    .Select(grant => (grant.AnsweredAt!.Value, (Grant?)grant, true))
+            )
+            .OrderBy(each => each.Item1);
+
+    /// <summary>
+    /// The newest tokens that the desk gave the login's user since the login went out: the login's own, or those of a
+    /// later grant that spent the user's refresh token, a renewal or a login with it, whose answer reached the client.
+    /// A login with it that a newer login overtook still rotated the token of the session in force, which the client
+    /// must not lose: if that newer login fails, the session goes on with the rotated token.
+    /// </summary>
+    private IssuedTokens NewestTokens(Grant login) =>
+        grants
+            .Where(grant =>
+                grant.SpentOffered
+                && grant.ArrivedAt > login.ArrivedAt
+                && grant.Issued?.User == login.Issued!.User
+                && Reached(grant)
+            )
+            .Select(grant => grant.Issued!)
+            .Append(login.Issued!)
+            .MaxBy(tokens => tokens.Serial)!;
+
+    /// <summary>
+    /// A request that went out carries the token of the user it was made as, and no logout or login of another user
+    /// came between; it is answered with the shoe. One that never went out is answered as left behind, and only when
+    /// its user left or a login went out meanwhile.
+    /// </summary>
+    private IEnumerable<string> RequestsGoOutOnlyAsTheirUser()
+    {
+        foreach (RequestMade request in run.Requests)
+        {
+            if (request.Answer.Answers is not [(int answeredAt, string answer)])
+            {
+                continue;
+            }
+
+            string which = $"Request {request.Number} of step {request.Step}";
+            if (run.Visits.TryGetValue(request.Number, out (int Order, string? Authorization) visit))
+            {
+                string? sentAs = ScriptedDesk.BearerUser(visit.Authorization);
+                if (sentAs != request.MadeAs)
+                {
+                    yield return $"{which}, made as {request.MadeAs ?? "no one"}, went out as {sentAs ?? "no one"}.";
+                }
+                else if (UserLeft(request, visit.Order) is { } left)
+                {
+                    yield return $"{which} went out after {left}.";
+                }
+
+                if (answer != ScriptedDesk.ShoeName)
+                {
+                    yield return $"{which} was answered \"{answer}\" for the shoe.";
+                }
+            }
+            else if (answer != $"401 {OrderingClient.LeftBehind}")
+            {
+                yield return $"{which} never went out, and was answered \"{answer}\" rather than as left behind.";
+            }
+            else if (UserLeft(request, answeredAt) is null && !AnyLoginBetween(request, answeredAt))
+            {
+                yield return $"{which} was left behind, though its user never left.";
+            }
+        }
+    }
+
+    /// <summary>A logout, or a login of another user, after the request was made and before the moment.</summary>
+    private string? UserLeft(RequestMade request, int moment)
+    {
+        if (run.Logouts.Any(order => order > request.MadeAt && order < moment))
+        {
+            return "a logout";
+        }
+
+        (int Order, string? User) other = run.LoggedIn.FirstOrDefault(login =>
+            login.Order > request.MadeAt && login.Order < moment && login.User != request.MadeAs
+        );
+        return other.Order > 0 ? $"{other.User} logged in" : null;
+    }
+
+    /// <summary>
+    /// Whether a login was on its way at some time while the request waited. Whether a renewal that waited for a login
+    /// of another user that then failed is dropped is the client's call, so either answer passes.
+    /// </summary>
+    private bool AnyLoginBetween(RequestMade request, int moment) =>
+        grants.Any(grant =>
+            grant.IsLogin && grant.ArrivedAt < moment && (grant.AnsweredAt ?? int.MaxValue) > request.MadeAt
+        );
+
+    private IEnumerable<string> ErrorsOnlyForTheServersFailures()
+    {
+        HashSet<int> failingSteps = [.. grants.Where(IsCurrentServerFailure).Select(FailedInStep)];
+        foreach ((int step, LogEntry entry) in run.Errors)
+        {
+            bool isKnown = ServerFailureErrors.Any(entry.Message.Contains);
+            if (!isKnown || !failingSteps.Contains(step))
+            {
+                yield return $"Step {step} wrote an error that no failure of the server's explains: {entry.Message}";
+            }
+        }
+    }
+
+    private int FailedInStep(Grant grant) =>
+        run.GivenUp.TryGetValue(grant, out (int Step, int Order) givenUp)
+            ? givenUp.Step
+            : run.StepAt(grant.AnsweredAt!.Value);
+
+    private bool IsCurrentServerFailure(Grant grant)
+    {
+        int? failedAt = run.GivenUp.TryGetValue(grant, out (int Step, int Order) givenUp)
+            ? givenUp.Order
+            : grant.AnsweredAt;
+        if (failedAt is not { } moment || !IsServerFailure(grant))
+        {
+            return false;
+        }
+
+        bool loggedOut = run.Logouts.Any(order => order > grant.ArrivedAt && order < moment);
+        if (grant.IsLogin)
+        {
+            return !loggedOut
+                && !grants.Any(other =>
+                    other != grant && other.IsLogin && other.ArrivedAt > grant.ArrivedAt && other.ArrivedAt < moment
+                );
+        }
+
+        return !loggedOut && !run.LoggedIn.Any(login => login.Order > grant.ArrivedAt && login.Order < moment);
+    }
+
+    /// <summary>An answer that came late may have found the client gone, which then failed as on a network failure.</summary>
+    private bool IsServerFailure(Grant grant)
+    {
+        if (run.GivenUp.ContainsKey(grant) || IsLate(grant))
+        {
+            return true;
+        }
+
+        if (grant.RefusedAsNotLive)
+        {
+            return grant.OfferedWasRevoked
+                || !grants.Any(earlier =>
+                    earlier.SpentOffered && earlier.OfferedToken == grant.OfferedToken && Reached(earlier)
+                );
+        }
+
+        return grant.Reply is DeskReply.Refuse or DeskReply.Fail or DeskReply.NotJson;
+    }
+}

@@ -1,0 +1,376 @@
+using System.Diagnostics;
+using Newtonsoft.Json;
+using Quendra.Data;
+
+namespace Palvane.Framework.Tests;
+
+/// <summary>
+/// Runs one <see cref="Schedule"/> against a fresh client and the <see cref="ScriptedDesk"/>, lets it settle after
+/// every step, and then checks the rules that must hold after any ordering (see <see cref="OrderingRules"/>). Every
+/// happening that the rules compare is stamped with its place in one sequence: the steps' asks, the grants' arrivals
+/// and answers, the events, the callables' answers and the visits to the shoe.
+/// </summary>
+internal sealed class OrderingRun
+{
+    /// <summary>Frames in a row in which nothing moves, after which nothing will without a new step.</summary>
+    private const int QuietFrames = 24;
+
+    /// <summary>Minutes away after which a return forces a login, and a little more.</summary>
+    private const double LongAbsence = 1441;
+
+    /// <summary>Of game time, so that a whole pause of the token check passes in one frame.</summary>
+    private const float CheckTimeScale = 50f;
+    private const float CheckFrameSeconds = 0.1f;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private readonly HeadlessHost host;
+    private readonly ScriptedDesk desk;
+    private readonly Schedule schedule;
+    private readonly List<string> done = [];
+    private readonly List<int> stepStarts = [];
+    private readonly HashSet<Grant> overdue = [];
+    private int sequence;
+    private int step;
+
+    public OrderingRun(HeadlessHost host, ScriptedDesk desk, Schedule schedule, TimeSpan grantBound)
+    {
+        this.host = host;
+        this.desk = desk;
+        this.schedule = schedule;
+        GrantBound = grantBound;
+        Client = new OrderingClient(host, desk.Url) { TokenGrantTimeOut = grantBound };
+
+        Client.LoggedIn += user => LoggedIn.Add((Stamp(), user));
+        Client.LoggedOut += () => LoggedOut.Add(Stamp());
+        Log.Written += Note;
+    }
+
+    public OrderingClient Client { get; }
+    public TimeSpan GrantBound { get; }
+    public ScriptedDesk Desk => desk;
+    public List<int> Logouts { get; } = [];
+
+    /// <summary>How many logouts were asked to raise the event.</summary>
+    public int LogoutsToTell { get; private set; }
+    public List<(int Order, string? User)> LoggedIn { get; } = [];
+    public List<int> LoggedOut { get; } = [];
+    public List<Callable> Callables { get; } = [];
+    public List<RequestMade> Requests { get; } = [];
+    public Dictionary<int, (int Order, string? Authorization)> Visits { get; } = [];
+    public List<(int Step, LogEntry Entry)> Errors { get; } = [];
+
+    /// <summary>Grant failures that a step brought about, for the rule on errors.</summary>
+    public Dictionary<Grant, (int Step, int Order)> GivenUp { get; } = [];
+
+    /// <summary>Whether a grant's answer may have come after the client gave up on it, so that who heard what is unsure.</summary>
+    public bool IsUnsure { get; private set; }
+
+    /// <returns>What went wrong, or nothing.</returns>
+    public List<string> Run()
+    {
+        List<string> broken = [];
+        try
+        {
+            desk.Holds = schedule.StartsHolding;
+            foreach (Step each in schedule.Steps)
+            {
+                Do(each);
+            }
+
+            // Whatever is still held is answered, one grant at a time, until nothing is.
+            for (int answers = 0; desk.Held.Any(grant => !grant.IsAbandoned); answers++)
+            {
+                if (answers > 40)
+                {
+                    broken.Add("Grants kept coming: after 40 answers at the end, some were still held.");
+                    break;
+                }
+
+                Do(schedule.NextAnswer());
+            }
+
+            broken.AddRange(new OrderingRules(this).Broken());
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            broken.Add($"Step {step} ended in {exception}");
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        return broken;
+    }
+
+    /// <summary>What the schedule did: its moves, the desk's answers, and the grants that the client gave up on.</summary>
+    public IEnumerable<string> Made() =>
+        [
+            .. schedule.Steps.Select(each => each.Move.ToString()),
+            .. desk.Grants.Where(grant => grant.Reply is not null).Select(grant => $"answer {grant.Reply}"),
+            .. GivenUp.Keys.Select(grant =>
+                grant.Reply == DeskReply.Never ? "end by the bound" : "end by the time-out"
+            ),
+        ];
+
+    /// <summary>The steps as they were done, one a line, numbered as in the messages.</summary>
+    public string Describe() => string.Join("\n", done.Select((line, index) => $"  {index + 1}. {line}"));
+
+    /// <summary>Ends the client and wipes what it stored, so that the next schedule starts afresh.</summary>
+    public void End()
+    {
+        Client.SceneObject.Destroy();
+        host.Step(frames: 2, frameSeconds: 0f);
+        File.Delete(Client.CachePath);
+        desk.Reset();
+    }
+
+    /// <summary>What ua.cache holds: the refresh token and its user, or nothing.</summary>
+    public (string? Token, string? User)? ReadCache()
+    {
+        if (!File.Exists(Client.CachePath))
+        {
+            return null;
+        }
+
+        var stored = JsonConvert.DeserializeObject<DataHandlerBase.RefreshToken>(File.ReadAllText(Client.CachePath));
+        return (stored?.Token, stored?.UserName);
+    }
+
+    public int Stamp() => ++sequence;
+
+    /// <summary>The step in which the place in the sequence came.</summary>
+    public int StepAt(int order) => stepStarts.Count(start => start <= order);
+
+    private void Do(Step each)
+    {
+        step++;
+        stepStarts.Add(Stamp());
+        done.Add(each.ToString());
+        switch (each.Move)
+        {
+            case Move.LogIn:
+                LogIn(each.User!);
+                break;
+            case Move.LogInWithRefreshToken:
+                Callable login = NewCallable("login with the refresh token");
+                Client.TryLoginWithRefreshToken(login.Succeeded, login.Failed);
+                break;
+            case Move.LogOut or Move.LogOutQuietly:
+                Logouts.Add(Stamp());
+                LogoutsToTell += each.Move == Move.LogOut ? 1 : 0;
+                Client.Logout(raiseEvent: each.Move == Move.LogOut);
+                break;
+            case Move.Request or Move.RequestOnExpiredToken:
+                Request(each.Move == Move.RequestOnExpiredToken, each.AsRecord);
+                break;
+            case Move.Check:
+                Check();
+                break;
+            case Move.ReturnAfterAbsence:
+                Client.ComeBackAfter(LongAbsence);
+                break;
+            case Move.Hold:
+                desk.Holds = true;
+                break;
+            case Move.LetThrough:
+                desk.Holds = false;
+                break;
+            case Move.Answer:
+                Answer(each);
+                break;
+        }
+
+        Settle();
+    }
+
+    private void LogIn(string user)
+    {
+        Callable login = NewCallable($"login of {user}");
+        Client.TryLoginWithCredentials(user, $"hush-pw-{login.Number}", login.Succeeded, login.Failed);
+    }
+
+    private void Request(bool onExpiredToken, bool asRecord)
+    {
+        if (onExpiredToken)
+        {
+            Client.ExpireAccessToken();
+        }
+
+        Callable answer = NewCallable($"request{(asRecord ? " for a record" : "")}");
+        var made = new RequestMade(Requests.Count + 1, step, Stamp(), Client.HeldUser, answer);
+        Requests.Add(made);
+        Client.Request(made.Number, asRecord, answer.Answered);
+    }
+
+    /// <summary>Runs out the access token and lets the token check's pause pass, in one frame.</summary>
+    private void Check()
+    {
+        Client.ExpireAccessToken();
+        Time.Scale = CheckTimeScale;
+        try
+        {
+            host.Step(frames: 1, frameSeconds: CheckFrameSeconds);
+        }
+        finally
+        {
+            Time.Scale = 1f;
+        }
+
+        // A held grant whose request has timed out is no longer awaited.
+        foreach (
+            Grant grant in desk.Grants.Where(grant => !grant.IsAbandoned && grant.Reply is null or DeskReply.Never)
+        )
+        {
+            if (Time.Now - grant.GameTimeAtArrival > OrderingClient.RequestTimeOut && !GivenUp.ContainsKey(grant))
+            {
+                grant.IsAbandoned = true;
+                GivenUp[grant] = (step, Stamp());
+            }
+        }
+    }
+
+    private void Answer(Step each)
+    {
+        List<Grant> awaited = [.. desk.Held.Where(grant => !grant.IsAbandoned)];
+        if (awaited.Count == 0)
+        {
+            done[^1] += " (none held)";
+            return;
+        }
+
+        Grant grant = awaited[each.Pick % awaited.Count];
+        done[^1] += $": {grant}";
+        desk.Answer(grant, each.Reply, Stamp);
+        if (each.Reply == DeskReply.Never)
+        {
+            GoSilent(awaited.Where(other => other != grant).ToList());
+        }
+    }
+
+    /// <summary>
+    /// The grants held with one that is never answered are never answered either, as over a connection that died:
+    /// each would run into the bound at about the same time, and which of them a step's answer still found would
+    /// depend on the machine's speed, so that a schedule would not run the same way twice.
+    /// </summary>
+    private void GoSilent(List<Grant> held)
+    {
+        foreach (Grant grant in held)
+        {
+            desk.Answer(grant, DeskReply.Never, Stamp);
+        }
+
+        if (held.Count > 0)
+        {
+            done[^1] += $", and the desk goes silent for {string.Join(", ", held.Select(grant => $"#{grant.Number}"))}";
+        }
+    }
+
+    /// <summary>
+    /// Runs frames, with the game's clock standing still, until nothing moves: every request that the client has on
+    /// the wire is a grant that the desk holds, none has an answer that the client has not taken, and nothing new
+    /// arrived, for some frames in a row.
+    /// </summary>
+    private void Settle()
+    {
+        var waited = Stopwatch.StartNew();
+        int quiet = 0;
+        while (quiet < QuietFrames)
+        {
+            if (waited.Elapsed > Patience + GrantBound)
+            {
+                throw new TimeoutException(Stalled(waited.Elapsed));
+            }
+
+            host.Step(frames: 1, frameSeconds: 0f);
+            NoteGrantsPastTheirBound();
+            bool hasArrivals = TakeArrivals();
+            (int onTheWire, bool anyAnswered) = Client.Traffic;
+            if (onTheWire < desk.Awaited)
+            {
+                GiveUpOnOverdueGrants();
+            }
+
+            quiet = !hasArrivals && !anyAnswered && onTheWire == desk.Awaited ? quiet + 1 : 0;
+        }
+
+        // Only the bound ends a grant that is never answered, and the client has ended each.
+        foreach (
+            Grant grant in desk.Grants.Where(grant => grant.Reply == DeskReply.Never && !GivenUp.ContainsKey(grant))
+        )
+        {
+            GivenUp[grant] = (step, Stamp());
+        }
+    }
+
+    /// <summary>
+    /// Notes when the client gives up on a grant that is never answered, before what it sends next arrives: by then
+    /// the grant has been on the wire for its bound, less the moment it took to arrive, which the margin covers.
+    /// </summary>
+    private void NoteGrantsPastTheirBound()
+    {
+        TimeSpan nearlyTheBound = GrantBound - GrantBound / 4;
+        foreach (
+            Grant grant in desk.Grants.Where(grant => grant.Reply == DeskReply.Never && !GivenUp.ContainsKey(grant))
+        )
+        {
+            if (grant.Waited.Elapsed >= nearlyTheBound)
+            {
+                GivenUp[grant] = (step, Stamp());
+            }
+        }
+    }
+
+    /// <summary>The bound may end a held grant that waited for its answer longer than that.</summary>
+    private void GiveUpOnOverdueGrants()
+    {
+        foreach (Grant grant in desk.Held.Where(grant => !grant.IsAbandoned && grant.Waited.Elapsed >= GrantBound))
+        {
+            grant.IsAbandoned = true;
+            GivenUp[grant] = (step, Stamp());
+            overdue.Add(grant);
+            IsUnsure = true;
+        }
+    }
+
+    private string Stalled(TimeSpan waited)
+    {
+        (int onTheWire, bool anyAnswered) = Client.Traffic;
+        string never = string.Join(", ", desk.Grants.Where(grant => grant.Reply == DeskReply.Never));
+        return $"Nothing settled in {waited.TotalSeconds:0.#} s: {onTheWire} requests on the wire, "
+            + $"{desk.Awaited} grants held, {(anyAnswered ? "an answer not taken" : "no answer waiting")}. "
+            + (
+                never.Length > 0
+                    ? $"Never answered: {never}; the grants' bound is {GrantBound.TotalSeconds} s, and they waited past it."
+                    : ""
+            );
+    }
+
+    /// <returns>Whether anything arrived.</returns>
+    private bool TakeArrivals()
+    {
+        (List<Grant> grants, List<(int Request, string? Authorization)> visits) = desk.TakeArrivals(Stamp);
+        foreach ((int request, string? authorization) in visits)
+        {
+            Visits[request] = (Stamp(), authorization);
+        }
+
+        return grants.Count > 0 || visits.Count > 0;
+    }
+
+    private Callable NewCallable(string label)
+    {
+        var callable = new Callable(Callables.Count + 1, label, step, Stamp);
+        Callables.Add(callable);
+        return callable;
+    }
+
+    private void Note(LogEntry entry)
+    {
+        if (entry.IsError)
+        {
+            Errors.Add((step, entry));
+        }
+    }
+}
