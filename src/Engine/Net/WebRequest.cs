@@ -43,6 +43,9 @@ public sealed class WebRequest : IDisposable
     /// </summary>
     public TimeSpan TimeLimit { get; set; } = Timeout.InfiniteTimeSpan;
 
+    /// <summary>Whether <see cref="Send"/> has started the exchange.</summary>
+    public bool IsSent => exchange is not null;
+
     public bool IsDone => (answer ??= HasArrived ? exchange!.Result : null) != null;
 
     /// <summary>0 when no server answered.</summary>

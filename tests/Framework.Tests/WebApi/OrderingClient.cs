@@ -1,4 +1,3 @@
-using System.Reflection;
 using Quendra.Data;
 
 namespace Palvane.Framework.Tests;
@@ -11,16 +10,6 @@ internal sealed class OrderingClient : DataHandler<ShoeData, ExpiringToken, Data
 {
     /// <summary>Of game time, as the requests of a real client have.</summary>
     public const float RequestTimeOut = 30f;
-
-    private const BindingFlags Private = BindingFlags.NonPublic | BindingFlags.Instance;
-
-    private static readonly FieldInfo RequestsInFlight =
-        typeof(DataHandler<ShoeData, ExpiringToken, DataHandlerBase.RefreshToken>).GetField("_currentRequests", Private)
-        ?? throw new MissingFieldException("The client no longer keeps its requests in flight in _currentRequests.");
-
-    private static readonly FieldInfo Exchange =
-        typeof(WebRequest).GetField("exchange", Private)
-        ?? throw new MissingFieldException("A web request no longer keeps its exchange in the field exchange.");
 
     private readonly HeadlessHost host;
 
@@ -46,9 +35,8 @@ internal sealed class OrderingClient : DataHandler<ShoeData, ExpiringToken, Data
     {
         get
         {
-            var requests = (HashSet<WebRequest>)RequestsInFlight.GetValue(this)!;
-            int onTheWire = requests.Count(request => !request.IsDone && Exchange.GetValue(request) is not null);
-            return (onTheWire, requests.Any(request => request.IsDone));
+            int onTheWire = RequestsInFlight.Count(request => request.IsSent && !request.IsDone);
+            return (onTheWire, RequestsInFlight.Any(request => request.IsDone));
         }
     }
 

@@ -16,6 +16,9 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
 
     public bool AnyRequestRunning => _currentRequests.Count > 0;
 
+    /// <summary>The requests in flight: sent, or about to be, and not yet answered or given up.</summary>
+    protected IReadOnlyCollection<WebRequest> RequestsInFlight => _currentRequests;
+
     protected virtual void LongRequestDetected(string url) { }
 
     protected override void OnDisable()
