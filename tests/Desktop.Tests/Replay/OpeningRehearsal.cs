@@ -155,7 +155,10 @@ internal static class OpeningRehearsal
         game.Host.RunFor(1.5f);
         foreach (Shoe shoe in Scene.Find<BoxingController>()!.GetShoeInstances())
         {
-            game.Press(PointAt(shoe.Transform.TransformPoint(0.5f * Vector3.Up)), "a shoe");
+            // A shoe is taken by a press held still for a moment, and a drag that the game sees sooner takes nothing.
+            Vector2 grip = PointAt(shoe.Transform.TransformPoint(0.5f * Vector3.Up));
+            game.Press(grip, "a shoe");
+            game.AwaitChangeAround(grip, () => !shoe.CanControl, "the shoe to be lifted");
             game.GlideTo(PointAt(box + 2f * Vector3.Up), "over the box");
             game.Host.RunFor(0.2f);
             game.Release("the shoe");

@@ -15,6 +15,14 @@ internal sealed class Rehearsal
     /// <summary>Some controls pulse for ever.</summary>
     private const int MostSettlingFrames = 60;
 
+    /// <summary>
+    /// A frame that follows the one before at once, as the frame after a late one does. The replay sends a step that
+    /// has no cue as soon as the step before it has gone, so on a busy machine the game may see both in such frames.
+    /// </summary>
+    private const float SoonestFrameSeconds = 0.001f;
+
+    private const string PressCommand = "mousedown 1";
+
     public static readonly WindowSize Size = new(270, 480);
 
     private readonly HeadlessHost host;
@@ -87,22 +95,34 @@ internal sealed class Rehearsal
     /// <param name="watched">Whether the replay first waits for the picture around the point to look as it does now.</param>
     public void Press(Vector2 point, string name, bool watched = true)
     {
-        Note(name, $"{MoveCommand(point)} mousedown 1", watched ? CueAround(point) : null);
+        Note(name, $"{MoveCommand(point)} {PressCommand}", watched ? CueAround(point) : null);
         host.Player.Press(point);
     }
 
+    /// <summary>
+    /// A glide sent straight after a press is played as the game may see it at worst: whole, in a frame that comes at
+    /// once after the press's. So a script that only works if the game takes the press first fails here, and not by
+    /// chance on a busy machine.
+    /// </summary>
     /// <param name="watched">Whether the replay waits for the picture around the end to look as it does now.</param>
     public void GlideTo(Vector2 point, string name, Vector2? watched = null)
     {
         Vector2 start = Input.PointerPosition;
-        string[] moves =
+        Vector2[] way =
         [
-            .. Enumerable
-                .Range(1, GlideSteps)
-                .Select(step => MoveCommand(Vector2.Lerp(start, point, (float)step / GlideSteps))),
+            .. Enumerable.Range(1, GlideSteps).Select(step => Vector2.Lerp(start, point, (float)step / GlideSteps)),
         ];
-        Note(name, string.Join(" ", moves), watched is { } around ? CueAround(around) : null);
-        host.Player.GlideTo(point, seconds: GlideSteps * HeadlessHost.FrameSeconds);
+        bool isStraightAfterPress =
+            watched is null && Steps is [.., { Command: var last }] && last.EndsWith(PressCommand);
+        Note(name, string.Join(" ", way.Select(MoveCommand)), watched is { } around ? CueAround(around) : null);
+        if (isStraightAfterPress)
+        {
+            MoveAtOnce(way);
+        }
+        else
+        {
+            host.Player.GlideTo(point, seconds: GlideSteps * HeadlessHost.FrameSeconds);
+        }
     }
 
     /// <summary>Ends a script on waiting for the control to look as it does now.</summary>
@@ -112,6 +132,17 @@ internal sealed class Rehearsal
         Note(name, "", CueOf(control.RectTransform.ScreenRect()));
     }
 
+    /// <summary>
+    /// Plays on until <paramref name="happened"/> holds and makes the replay wait until the picture around the point
+    /// shows it, and no longer looks as it does now.
+    /// </summary>
+    public void AwaitChangeAround(Vector2 point, Func<bool> happened, string name)
+    {
+        byte[] before = Capture(BlockAround(point)).Colours;
+        host.RunUntil(happened, description: name);
+        Note(name, "", CueAround(point).Unlike(before));
+    }
+
     /// <summary>Makes the replay wait until the window shows what the component shows now.</summary>
     public void Watch(Component shown, string name) => Note(name, "", CueOf(shown.RectTransform.ScreenRect()));
 
@@ -119,6 +150,16 @@ internal sealed class Rehearsal
     {
         Note(name, "mouseup 1");
         host.Player.Release();
+    }
+
+    private void MoveAtOnce(Vector2[] way)
+    {
+        foreach (Vector2 point in way)
+        {
+            Input.Enqueue(new InputEvent.PointerMoved(point));
+        }
+
+        host.Step(frameSeconds: SoonestFrameSeconds);
     }
 
     /// <summary>Lets the picture settle first, so that the cue shows where it comes to rest.</summary>

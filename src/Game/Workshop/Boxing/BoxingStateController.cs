@@ -20,7 +20,13 @@ public sealed class BoxingStateController : DragListener
     public void ControlShoeForBoxing(Shoe shoe, Vector2 touchPos)
     {
         currentControlledShoe = shoe;
-        panPoint = touchPos;
+
+        // The pan of a frame is heard before its press, so a drag may already have said where the pointer went.
+        if (!isPanning)
+        {
+            panPoint = touchPos;
+        }
+
         shoe.ControlShoe();
 
         Transform held = shoe.Transform;
@@ -32,6 +38,7 @@ public sealed class BoxingStateController : DragListener
                 height => held.Position = held.Position with { Y = height }
             )
             .SetTarget(this);
+        CarryWhilePanning();
     }
 
     protected override void OnPress(Vector2 longPressLocation)
@@ -62,14 +69,17 @@ public sealed class BoxingStateController : DragListener
         }
     }
 
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        isPanning = false;
+    }
+
     protected override void OnPan(PanGesture gesture)
     {
         panPoint = gesture.EndPoint;
-        isPanning = currentControlledShoe.Exists();
-        if (isPanning && OnPanFixedUpdateRoutine is not { IsRunning: true })
-        {
-            OnPanFixedUpdateRoutine = StartRoutine(CR_Carry());
-        }
+        isPanning = true;
+        CarryWhilePanning();
     }
 
     protected override void OnPanComplete(PanGesture gesture)
@@ -96,6 +106,15 @@ public sealed class BoxingStateController : DragListener
         shoe.CollidedShoe.Exists()
         && Vector3.Dot(shoe.CollidedShoe.Transform.Position - shoe.Transform.Position, movement) > 0f;
 
+    /// <summary>A held shoe follows the drag, whether the drag began before the shoe was taken or after.</summary>
+    private void CarryWhilePanning()
+    {
+        if (isPanning && currentControlledShoe.Exists() && OnPanFixedUpdateRoutine is not { IsRunning: true })
+        {
+            OnPanFixedUpdateRoutine = StartRoutine(CR_Carry());
+        }
+    }
+
     /// <summary>Moves in time with the physics, so that the shoe stops as soon as it touches the other.</summary>
     private IEnumerator CR_Carry()
     {
@@ -105,8 +124,6 @@ public sealed class BoxingStateController : DragListener
             FollowPointer(currentControlledShoe);
             yield return Wait.PhysicsStep;
         }
-
-        isPanning = false;
     }
 
     private void FollowPointer(Shoe shoe)

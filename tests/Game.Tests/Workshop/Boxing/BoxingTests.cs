@@ -43,6 +43,32 @@ public class BoxingTests
             game.WaitForPrice();
         });
 
+    /// <summary>How far from where the drag ended a carried shoe may be, on the floor: the bounds stop the far shoe a little short.</summary>
+    private const float CarriedShoeTolerance = 0.1f;
+
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(0f)] // The whole drag reaches the game in the frame after the press, as after a stalled frame.
+    public void A_shoe_taken_by_a_drag_goes_where_the_drag_ends(float glideSeconds) =>
+        Sandbox.Run(host =>
+        {
+            (Playthrough game, Shoe left, Shoe right) = OpenedBox(host, "Skylark");
+            foreach (
+                (Shoe shoe, Vector3 over) in new[] { (left, Playthrough.BackOfBox), (right, Playthrough.FrontOfBox) }
+            )
+            {
+                game.Player.Press(game.PointAt(shoe.Transform.TransformPoint(new Vector3(0f, 0.5f, 0f))));
+                game.Player.GlideTo(game.PointAt(over with { Y = WorkshopLayout.CarryHeight }), glideSeconds);
+                host.RunFor(0.2f);
+                Vector3 onTheFloor = shoe.Transform.Position with { Y = 0f };
+                Assert.InRange(Vector3.Distance(onTheFloor, over with { Y = 0f }), 0f, CarriedShoeTolerance);
+                game.Player.Release();
+                host.RunFor(0.3f);
+            }
+
+            host.RunUntil(LevelManager.Instance.IsBoxedPerfectly, timeLimit: 5f);
+        });
+
     [Fact]
     public void A_built_pair_wears_its_design_and_not_fresh_paint_layers() =>
         Sandbox.Run(host =>
