@@ -16,8 +16,8 @@ internal sealed class Rehearsal
     private const int MostSettlingFrames = 60;
 
     /// <summary>
-    /// A frame that follows the one before at once, as the frame after a late one does. The replay sends a step that
-    /// has no cue as soon as the step before it has gone, so on a busy machine the game may see both in such frames.
+    /// A frame that follows the one before at once, as one may after a frame that woke late. The replay sends a step
+    /// that has no cue as soon as the step before it has gone, so on a busy machine the game may see both so close.
     /// </summary>
     private const float SoonestFrameSeconds = 0.001f;
 

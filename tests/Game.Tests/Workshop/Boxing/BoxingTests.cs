@@ -43,7 +43,9 @@ public class BoxingTests
             game.WaitForPrice();
         });
 
-    /// <summary>How far from where the drag ended a carried shoe may be, on the floor: the bounds stop the far shoe a little short.</summary>
+    /// <summary>
+    /// How far from where the drag ended a carried shoe may be, on the floor: the bounds stop the far shoe a little short.
+    /// </summary>
     private const float CarriedShoeTolerance = 0.1f;
 
     [Theory]
