@@ -63,8 +63,11 @@ public sealed class BoundedJsonReader : JsonTextReader
 
     public override double? ReadAsDouble() => Counted(base.ReadAsDouble());
 
-    /// <summary>What a value that the reader stands at counts for: each value and member name is one thing built.</summary>
-    private static int WeightOf(JsonToken token) =>
+    /// <summary>
+    /// What a value that the reader stands at counts for: each value and member name is one thing built. The game's
+    /// saves count what they write by the same weights (<see cref="BoundedJsonWriter"/>).
+    /// </summary>
+    internal static int WeightOf(JsonToken token) =>
         token switch
         {
             JsonToken.None or JsonToken.EndObject or JsonToken.EndArray => 0,

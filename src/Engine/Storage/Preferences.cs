@@ -94,6 +94,7 @@ public static class Preferences
     }
 
     /// <summary>Writes the store to disk, or throws and leaves the old file whole.</summary>
+    /// <exception cref="BeyondReadableException">The file would be larger than the store reads back.</exception>
     public static void Flush()
     {
         if (isCleared)
@@ -103,7 +104,9 @@ public static class Preferences
 
         if (hasUnsavedChanges)
         {
-            AtomicFile.Write(FilePath, Values.ToString(Formatting.Indented), keepBackup: mayBecomeBackup);
+            string text = Values.ToString(Formatting.Indented);
+            StoredFile.CheckReadable(text);
+            AtomicFile.Write(FilePath, text, keepBackup: mayBecomeBackup);
 
             // After damage, the backup that the values may have come from stays as it is until the next start.
             mayBecomeBackup = !WasDamaged;

@@ -59,6 +59,17 @@ public static class StoredFile
         }
     }
 
+    /// <summary>Makes sure that a text about to be stored in a file is one that can be read back.</summary>
+    /// <exception cref="BeyondReadableException">It would take more than <see cref="LargestReadable"/> bytes.</exception>
+    public static void CheckReadable(string text)
+    {
+        long size = Encoding.UTF8.GetByteCount(text);
+        if (size > LargestReadable)
+        {
+            throw BeyondReadableException.TooLarge(size, LargestReadable);
+        }
+    }
+
     /// <summary>As <see cref="TryReadText"/>, for a caller that deals with the file system's failures.</summary>
     /// <exception cref="IOException">It is not a file that can be read; the message says why.</exception>
     public static string ReadText(string path) =>

@@ -19,7 +19,11 @@ internal sealed class FileSaveStore(string fileName) : SaveStore
 
     // A file in the save's place that proved not to be a save must not become the backup; nor, for the rest of the
     // run, may the save written in its place, so that the backup that the record came back from stays as it is.
-    protected override void WriteText(string text) => AtomicFile.Write(FilePath, text, keepBackup: placesSetAside == 0);
+    protected override void WriteText(string text)
+    {
+        StoredFile.CheckReadable(text);
+        AtomicFile.Write(FilePath, text, keepBackup: placesSetAside == 0);
+    }
 
     protected override void SetAsideStored(string? fault)
     {

@@ -27,6 +27,9 @@ public class SaveManager : MonoSingleton<SaveManager>
     private Dictionary<string, string> allData = [];
     private Dictionary<string, string> unencryptedData = [];
     private bool hasToldOfFailure;
+
+    /// <summary>Whether the store was handed the last save made; not when that would have held more than is read.</summary>
+    private bool storeHasLastSave = true;
     private bool isInitialised;
     private bool isLoadComplete;
     private SaveMetaData? metaData;
@@ -110,7 +113,8 @@ public class SaveManager : MonoSingleton<SaveManager>
 
     /// <summary>
     /// Returns once the save is on disk. If it cannot be written, that is logged, the old save stays whole, and the
-    /// player is told the first time in the run.
+    /// player is told the first time in the run. So it is too if the save would hold more than the game reads back:
+    /// the last save that loads is never replaced by one that would not, and nothing is trimmed to fit.
     /// </summary>
     public void Save()
     {
@@ -118,7 +122,6 @@ public class SaveManager : MonoSingleton<SaveManager>
             saveable => saveable.UUID,
             SavedMembers.Collect
         );
-        allData = rawData.ToDictionary(entry => entry.Key, entry => JsonConvert.SerializeObject(entry.Value));
         unencryptedData = [];
         string? written = TryWrite(rawData);
         Application.IsProgressUnsaved = written is null;
@@ -256,10 +259,10 @@ public class SaveManager : MonoSingleton<SaveManager>
     private SaveStore PreferenceStore(bool isEncrypted) => isEncrypted ? encryptedStore : plainStore;
 
     // The preferences hold the last save made, so any later write of theirs, such as the last one as the game ends,
-    // puts on disk a save that failed.
+    // puts on disk a save that failed; but not one that they were never handed.
     private void OnPreferencesWritten()
     {
-        if (UsesPreferences)
+        if (UsesPreferences && storeHasLastSave)
         {
             Application.IsProgressUnsaved = false;
         }
@@ -303,6 +306,10 @@ public class SaveManager : MonoSingleton<SaveManager>
     {
         try
         {
+            // Each saveable's text is counted as it is written, by the rules that read it back.
+            storeHasLastSave = false;
+            allData = rawData.ToDictionary(entry => entry.Key, entry => BoundedJsonWriter.Serialize(entry.Value));
+            storeHasLastSave = true;
             return saveType switch
             {
                 SaveType.PlayerPrefs or SaveType.EncryptedPlayerPrefs => SaveToPlayerPrefs(allData, IsEncrypted),

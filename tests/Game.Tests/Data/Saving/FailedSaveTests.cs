@@ -10,10 +10,14 @@ public class FailedSaveTests
     /// <summary>Every write to this device fails for want of space.</summary>
     private const string FullDevice = "/dev/full";
 
+    /// <summary>A preference that the test fills, beside the save.</summary>
+    private const string PaddingKey = "Padding";
+
     [Theory]
     [InlineData("a_folder_stands_where_the_draft_goes", "Saving/ProgressFailed")]
     [InlineData("the_data_folder_is_gone", "Saving/ProgressFailed")]
     [InlineData("the_disk_is_full", "Saving/ProgressDiskFull")]
+    [InlineData("the_preferences_would_be_larger_than_the_game_reads", "Saving/ProgressFailed")]
     public void The_player_is_told_once_and_every_later_save_tries_again(string fault, string message) =>
         Sandbox.Run(host =>
         {
@@ -86,6 +90,9 @@ public class FailedSaveTests
             case "a_folder_stands_where_the_draft_goes":
                 Directory.CreateDirectory(draft);
                 return () => Directory.Delete(draft);
+            case "the_preferences_would_be_larger_than_the_game_reads":
+                Preferences.SetString(PaddingKey, new string('p', (int)StoredFile.LargestReadable));
+                return () => Preferences.SetString(PaddingKey, "");
             case "the_data_folder_is_gone":
                 string aside = folder + ".aside";
                 Directory.Move(folder, aside);
