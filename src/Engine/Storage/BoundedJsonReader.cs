@@ -12,11 +12,13 @@ namespace Palvane.Engine;
 public sealed class BoundedJsonReader : JsonTextReader
 {
     /// <summary>
-    /// Some fifty-seven thousand designs: a finished game's record holds about 1,100 values, and each design painted
-    /// after it adds 21 that are never trimmed. Of the costliest kind (empty entries of the record's lists, some 30
-    /// bytes each as the record's own types), this many still take only some 12 MB.
+    /// Some hundred and two thousand designs, far more than a long life of play paints: a finished game's record holds
+    /// about 1,100 values, and each design painted after it adds 21 that are never trimmed. A record reaches this a
+    /// little before <see cref="StoredFile.LargestReadable"/>, even when every design has all three of its pictures.
+    /// Of the costliest kind (empty entries of the record's lists, some 70 bytes each as the record's own types), this
+    /// many take some 50 MB. The save writes no more than this (<see cref="BoundedJsonWriter"/>).
     /// </summary>
-    public const int MostValues = 1_200_000;
+    public const int MostValues = 2_150_000;
 
     /// <summary>
     /// An object or a list counts for as many values: built as one of the record's own types, even an empty entry is

@@ -12,12 +12,13 @@ namespace Palvane.Engine;
 public static class StoredFile
 {
     /// <summary>
-    /// Room for some fifty-seven thousand designs: a finished game's record takes some 20 KB, and each design painted
-    /// after it adds some 365 bytes that are never trimmed. What a text costs to read is bounded by the values that
-    /// <see cref="BoundedJsonReader"/> lets it hold; this size bounds the cost of the text itself, which at this size
-    /// takes some 80 MB while it is read through each layer of the save, and is given back once it is set aside.
+    /// Room for some hundred and three thousand designs: a finished game's record takes some 20 KB, and each design
+    /// painted after it adds 300 to 365 bytes that are never trimmed. What a text costs to read is bounded by the
+    /// values that <see cref="BoundedJsonReader"/> lets it hold; this size bounds the cost of the text itself, which
+    /// is held as a string in two layers of the save while it is read, some five times its size at the peak, and is
+    /// given back once it is set aside. The save writes no larger file (<see cref="CheckReadable"/>).
     /// </summary>
-    public const long LargestReadable = 20 * 1024 * 1024;
+    public const long LargestReadable = 36 * 1024 * 1024;
 
     private const int ChunkSize = 1 << 16;
 

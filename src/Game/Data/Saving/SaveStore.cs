@@ -7,6 +7,13 @@ using Newtonsoft.Json;
 /// </summary>
 internal abstract class SaveStore
 {
+    /// <summary>
+    /// A text of some ten thousand designs or more. Each copy of such a text costs as many megabytes as the record,
+    /// and one that is no longer needed is given back before the next is made, so that a large file costs a copy or
+    /// two of its bytes the less to read; a smaller one is not worth the pause.
+    /// </summary>
+    private const int LargeText = 4 << 20;
+
     private bool hasSetAside;
 
     public abstract string Name { get; }
@@ -52,7 +59,29 @@ internal abstract class SaveStore
 
     protected abstract void SetAsideStored(string? fault);
 
+    /// <summary>
+    /// Reads the save dictionary from its text. A large text was just read from a file of about its size, whose
+    /// bytes and buffers are left behind; and reading it takes a copy of it as bytes, left behind in turn before the
+    /// record is built from what it holds.
+    /// </summary>
     private static Dictionary<string, string>? Parse(string text)
+    {
+        bool isLarge = text.Length > LargeText;
+        if (isLarge)
+        {
+            GiveBackWhatReadingLeft();
+        }
+
+        Dictionary<string, string>? parsed = ParseBytesOf(text);
+        if (isLarge)
+        {
+            GiveBackWhatReadingLeft();
+        }
+
+        return parsed;
+    }
+
+    private static Dictionary<string, string>? ParseBytesOf(string text)
     {
         try
         {
@@ -63,4 +92,7 @@ internal abstract class SaveStore
             return null;
         }
     }
+
+    private static void GiveBackWhatReadingLeft() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }
