@@ -91,7 +91,13 @@ public class GrownRecordStartTests(ITestOutputHelper output)
         Assert.True(isUnsavedAtQuit, "The save past the limits went through, and the run would end well.");
         Assert.True(wasTold, "The player was not told that the save failed.");
 
-        (_, string errors) = DamagedRecordStartTests.Start(data, ShopRehearsal.Record(data));
+        long size = new FileInfo(record).Length;
+        List<ScriptStep> script = ShopRehearsal.Record(data);
+        var clock = Stopwatch.StartNew();
+        (long peak, string errors) = DamagedRecordStartTests.Start(data, script);
+        output.WriteLine(
+            $"{Slots.Length + painted:N0} designs at the limits, {size:N0} bytes: the start peaked at {peak >> 20} MB, and took {clock.Elapsed.TotalSeconds:F1} s to the shop and out"
+        );
         Assert.DoesNotContain($"{Preferences.FileName} is damaged", errors);
         Assert.Empty(Directory.GetFiles(data.Path, "*.damaged*"));
         Assert.Equal(Slots.Length + painted, DesignsIn(File.ReadAllText(record)));
