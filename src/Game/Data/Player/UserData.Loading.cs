@@ -232,7 +232,8 @@ public sealed partial class UserData
     // This comes before the record counts as loaded, because the shop fills its shelves at that moment.
     private void RemoveSlotsThatCannotBeShown()
     {
-        HashSet<string> builds = [.. _bluePrints.Select(blueprint => blueprint.Id)];
+        // Only a slot of a build asks for them, since a build's id fills in the level that it belongs to.
+        var builds = new Lazy<HashSet<string>>(() => [.. _bluePrints.Select(blueprint => blueprint.Id)]);
         List<(UserLevelSaveData Slot, string Why)> lost =
         [
             .. completedLevels
@@ -252,11 +253,11 @@ public sealed partial class UserData
 
     /// <param name="builds">The ids of the record's builds.</param>
     /// <returns>Null for a slot that can be shown.</returns>
-    private static string? WhyNotShown(UserLevelSaveData slot, HashSet<string> builds)
+    private static string? WhyNotShown(UserLevelSaveData slot, Lazy<HashSet<string>> builds)
     {
         if (LevelLibrary.IsCustomBuildId(slot.LevelID))
         {
-            if (!builds.Contains(slot.LevelID))
+            if (!builds.Value.Contains(slot.LevelID))
             {
                 return $"the build \"{slot.LevelID}\", which the record lacks";
             }
