@@ -6,10 +6,15 @@ namespace Palvane.Engine;
 /// <summary>
 /// Loads PNG files as textures, square ones of a chosen size on worker threads. While a texture of a file exists,
 /// loading the unchanged file again costs nothing. A damaged file is left as it is, takes no more memory than its
-/// bytes, and is named in one warning. Call <see cref="Load"/> from the main thread, <see cref="Read"/> from any.
+/// bytes, of which no more are read than a picture of its kind could take, and is named in one warning. Call <see cref="Load"/> from the main thread, <see cref="Read"/> from any.
 /// </summary>
 public static class PictureFiles
 {
+    private const int BytesPerPixel = 4;
+
+    /// <summary>The file's frame, and its chunks' frames however small they are.</summary>
+    private const long RoomForChunks = 1 << 20;
+
     private static readonly List<Loan> Loans = [];
     private static readonly ConcurrentDictionary<FileStamp, bool> ReportedDamage = new();
 
@@ -45,10 +50,22 @@ public static class PictureFiles
     {
         var stamp = new FileStamp(new FileInfo(path));
         using FileStream file = StoredFile.OpenPlain(path);
+        if (FaultOfLength(file.Length, expectedSide ?? PngCheck.MostSide) is { } fault)
+        {
+            ReportOnce(stamp, fault);
+            return null;
+        }
+
         byte[] bytes = new byte[file.Length];
         file.ReadExactly(bytes);
         return DecodeOrReport(bytes, stamp, expectedSide, content => Png.Decode(content));
     }
+
+    /// <summary>
+    /// The most bytes that a picture of the side can take, with room to spare: the game writes four bytes a pixel, and
+    /// compression that fails adds only a little to them. No more than this is ever read of a picture file.
+    /// </summary>
+    public static long LargestFileOf(int side) => 2L * side * (side * BytesPerPixel + 1L) + RoomForChunks;
 
     private static Task<Color32[]?> StartDecoding(Request request)
     {
@@ -59,6 +76,13 @@ public static class PictureFiles
 
     private static Color32[]? DecodeAndClose(FileStream file, Request request)
     {
+        if (FaultOfLength(file.Length, request.ExpectedSide) is { } fault)
+        {
+            file.Dispose();
+            ReportOnce(request.File, fault);
+            return null;
+        }
+
         int length = (int)file.Length;
         byte[] bytes = ArrayPool<byte>.Shared.Rent(length);
         try
@@ -81,6 +105,12 @@ public static class PictureFiles
             file.Dispose();
         }
     }
+
+    /// <returns>Null for a length that a picture of the side can have.</returns>
+    private static string? FaultOfLength(long length, int side) =>
+        length <= LargestFileOf(side)
+            ? null
+            : $"holds {length:N0} bytes, more than a picture of {side}x{side} pixels could take";
 
     /// <summary>Decodes only a file whose frame is sound, so that no claim of the file decides what is allocated.</summary>
     private static T? DecodeOrReport<T>(

@@ -212,7 +212,7 @@ public static class Preferences
         {
             return Utf8Json.LoadObject(content);
         }
-        catch (JsonBeyondLimitsException exception)
+        catch (JsonException exception) when (IllFormedTextException.NamesTheFault(exception))
         {
             fault = exception.Message;
         }

@@ -24,18 +24,38 @@ public static class StoredFile
 
     private static readonly byte[] ByteOrderMark = Encoding.UTF8.Preamble.ToArray();
 
+    /// <summary>Refuses bytes that are not UTF-8, where the usual decoder would put stand-in characters in their place.</summary>
+    private static readonly Encoding StrictUtf8 = new UTF8Encoding(
+        encoderShouldEmitUTF8Identifier: false,
+        throwOnInvalidBytes: true
+    );
+
     /// <summary>Whether anything stands at the path, even a link that leads nowhere.</summary>
     public static bool IsPresent(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
     /// <summary>Reads the whole file as UTF-8 text, unless it is not a file that can be.</summary>
     /// <param name="fault">Why it could not be read, for a warning; empty when it was.</param>
-    /// <returns>False, with a fault, for anything but a plain file of at most <see cref="LargestReadable"/>.</returns>
+    /// <returns>
+    /// False, with a fault, for anything but a plain file of at most <see cref="LargestReadable"/> that is UTF-8 text.
+    /// </returns>
     public static bool TryReadText(string path, [NotNullWhen(true)] out string? text, out string fault)
     {
-        text = TryRead(path, out ReadOnlyMemory<byte> content, out fault)
-            ? Encoding.UTF8.GetString(content.Span)
-            : null;
-        return text is not null;
+        text = null;
+        if (!TryRead(path, out ReadOnlyMemory<byte> content, out fault))
+        {
+            return false;
+        }
+
+        try
+        {
+            text = StrictUtf8.GetString(content.Span);
+            return true;
+        }
+        catch (DecoderFallbackException)
+        {
+            fault = IllFormedTextException.NotUtf8().Message;
+            return false;
+        }
     }
 
     /// <summary>As <see cref="TryReadText"/>, but leaves the UTF-8 text as it is, without its byte order mark.</summary>

@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Text.Json;
+using System.Text.Unicode;
 using Newtonsoft.Json.Linq;
 using JsonReaderException = Newtonsoft.Json.JsonReaderException;
 
@@ -7,7 +9,8 @@ namespace Palvane.Engine;
 /// <summary>
 /// Reads the outer layers of what the game stored straight from their UTF-8 bytes. Each holds the record as one long
 /// string, which a reader of text would gather in a buffer that doubles as it grows, and then copy; this builds each
-/// string once, at its own size. It stops past <see cref="BoundedJsonReader.MostValues"/> values, as that reader does.
+/// string once, at its own size. It stops past <see cref="BoundedJsonReader.MostValues"/> values, as that reader does,
+/// and at text that is not well-formed, which the reader of bytes would otherwise let through until a string is built.
 /// </summary>
 public static class Utf8Json
 {
@@ -18,7 +21,7 @@ public static class Utf8Json
     };
 
     /// <summary>Reads one JSON object, and ignores what follows it.</summary>
-    /// <exception cref="JsonReaderException">It is not one, or it holds more than the most values.</exception>
+    /// <exception cref="JsonReaderException">It is not one, it holds more than the most values, or text that is not well-formed.</exception>
     public static JObject LoadObject(ReadOnlySpan<byte> utf8)
     {
         var reader = new Utf8JsonReader(utf8, Options);
@@ -28,7 +31,7 @@ public static class Utf8Json
             Expect(Next(ref reader) == JsonTokenType.StartObject);
             return (JObject)Build(ref reader, ref values);
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (exception is JsonException or FormatException)
         {
             throw new JsonReaderException(exception.Message, exception);
         }
@@ -38,7 +41,7 @@ public static class Utf8Json
     /// Reads one JSON object whose members are strings, as the save dictionary is. A null stays null; a number or a
     /// truth value becomes its text, as the serializer would make it. Anything after the object is a fault.
     /// </summary>
-    /// <exception cref="JsonReaderException">It is not one, or it holds more than the most values.</exception>
+    /// <exception cref="JsonReaderException">It is not one, it holds more than the most values, or text that is not well-formed.</exception>
     public static Dictionary<string, string> LoadStrings(ReadOnlySpan<byte> utf8)
     {
         var reader = new Utf8JsonReader(utf8, Options);
@@ -50,14 +53,14 @@ public static class Utf8Json
             while (Next(ref reader) == JsonTokenType.PropertyName)
             {
                 Count(ref values, 2);
-                string name = reader.GetString()!;
+                string name = StringAt(ref reader);
                 strings[name] = TextOf(ref reader)!;
             }
 
             Expect(!reader.Read());
             return strings;
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (exception is JsonException or FormatException)
         {
             throw new JsonReaderException(exception.Message, exception);
         }
@@ -66,7 +69,7 @@ public static class Utf8Json
     private static string? TextOf(ref Utf8JsonReader reader) =>
         Next(ref reader) switch
         {
-            JsonTokenType.String => reader.GetString(),
+            JsonTokenType.String => StringAt(ref reader),
             JsonTokenType.Null => null,
             JsonTokenType.Number or JsonTokenType.True or JsonTokenType.False => System.Text.Encoding.UTF8.GetString(
                 reader.ValueSpan
@@ -90,7 +93,7 @@ public static class Utf8Json
                 while (Next(ref reader) == JsonTokenType.PropertyName)
                 {
                     Count(ref values, 1);
-                    string name = reader.GetString()!;
+                    string name = StringAt(ref reader);
                     Next(ref reader);
                     members[name] = Build(ref reader, ref values);
                 }
@@ -105,13 +108,29 @@ public static class Utf8Json
 
                 return items;
             case JsonTokenType.String:
-                return new JValue(reader.GetString());
+                return new JValue(StringAt(ref reader));
             case JsonTokenType.Number:
                 return reader.TryGetInt64(out long whole) ? new JValue(whole) : new JValue(reader.GetDouble());
             case JsonTokenType.True or JsonTokenType.False:
                 return new JValue(reader.GetBoolean());
             default:
                 return JValue.CreateNull();
+        }
+    }
+
+    /// <summary>The string or the member name that the reader stands at.</summary>
+    /// <exception cref="IllFormedTextException">Its bytes are not UTF-8, or one of its escapes makes no character.</exception>
+    private static string StringAt(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            return reader.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            // The reader checks neither its bytes nor its escapes until the string is built.
+            ReadOnlySpan<byte> raw = reader.HasValueSequence ? reader.ValueSequence.ToArray() : reader.ValueSpan;
+            throw Utf8.IsValid(raw) ? IllFormedTextException.NoCharacter() : IllFormedTextException.NotUtf8();
         }
     }
 

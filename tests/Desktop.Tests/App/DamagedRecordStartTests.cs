@@ -1,5 +1,9 @@
+using System.Diagnostics;
 using System.Globalization;
+using System.Text;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Palvane.Game;
 using Xunit.Abstractions;
 
 namespace Palvane.Desktop.Tests;
@@ -13,6 +17,9 @@ public class DamagedRecordStartTests(DamagedRecordStartTests.SoundStart soundSta
 {
     /// <summary>What a start that reads a damaged file may take beyond one that reads the record.</summary>
     private const long MemoryAllowance = 100L << 20;
+
+    /// <summary>What a record saved back may take beyond the same record as it was saved before: its times, its session.</summary>
+    private const long SizeAllowance = 1024;
 
     private const string TimestampFormat = "yyyy-MM-dd HH:mm:ss.fff zzz";
 
@@ -49,6 +56,39 @@ public class DamagedRecordStartTests(DamagedRecordStartTests.SoundStart soundSta
             { NamedPipe, true },
             { Folder, true },
         };
+
+    /// <summary>
+    /// Text that is not well-formed, in each layer of the record: the preferences file, the save dictionary that it
+    /// holds as a string, and a member of the player's record, a string in that. A byte that is not UTF-8 is a byte of
+    /// the file, whichever layer it stands in; an escape is read by the layer that it is written for.
+    /// </summary>
+    public static TheoryData<string, string, bool> IllFormedTexts =>
+        new()
+        {
+            { NotUtf8, OuterFile, false },
+            { NotUtf8, SaveDictionary, false },
+            { NotUtf8, Member, false },
+            { LoneSurrogate, OuterFile, false },
+            { LoneSurrogate, SaveDictionary, false },
+            { LoneSurrogate, Member, false },
+            { NotUtf8, Member, true },
+            { LoneSurrogate, Member, true },
+        };
+
+    /// <summary>Lists of the record that hold, beside its real entries, as many empty ones as the values read allow.</summary>
+    public static TheoryData<string> ListsOfEmptyEntries => ["completedLevels[0].Designs", "_messages", "_bluePrints"];
+
+    private const string NotUtf8 = "a_byte_that_is_not_utf8";
+    private const string LoneSurrogate = "a_lone_surrogate_escape";
+    private const string OuterFile = "in_the_preferences_file";
+    private const string SaveDictionary = "in_the_save_dictionary";
+    private const string Member = "in_a_member_of_the_record";
+
+    /// <summary>Stands where the damage goes, in a text whose layers are each escaped in the one around them.</summary>
+    private const string Mark = "@DAMAGE@";
+
+    /// <summary>Empty entries that, with the record, stay under the most values read.</summary>
+    private const int EmptyEntries = 399_800;
 
     private const string LinkToAnEndlessDevice = "a_link_to_an_endless_device";
     private const string NamedPipe = "a_named_pipe";
@@ -106,6 +146,163 @@ public class DamagedRecordStartTests(DamagedRecordStartTests.SoundStart soundSta
         AssertLoggedInPlace(RunLog(copy.Folder), warning, FaultOf(kind));
     }
 
+    /// <summary>
+    /// The ill-formed file is set aside as it is, and the backup's designs load, and stay through two more starts; or,
+    /// as the backup of a record that holds nothing, it is set aside and the game starts afresh.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(IllFormedTexts))]
+    public void Text_that_is_not_well_formed_is_set_aside_and_the_designs_outlive_three_starts(
+        string shape,
+        string layer,
+        bool asBackup
+    )
+    {
+        using SavedGame copy = WithRecordAsBackup(soundStart.Data);
+        string record = copy.Folder.PathOf(Preferences.FileName);
+        string place = asBackup ? AtomicFile.BackupPathOf(record) : record;
+        byte[] damaged = IllFormed(File.ReadAllText(AtomicFile.BackupPathOf(record)), shape, layer);
+        if (asBackup)
+        {
+            File.WriteAllText(record, "{}");
+        }
+
+        File.WriteAllBytes(place, damaged);
+
+        (_, string errors) = Start(
+            copy.Folder,
+            asBackup ? soundStart.ScriptPastAFreshStart : soundStart.ScriptPastTheAlert
+        );
+
+        string warning = $"{Path.GetFileName(place)} is damaged: ";
+        Assert.Contains($"[Warning] {warning}", errors);
+        AssertLoggedInPlace(RunLog(copy.Folder), warning, FaultOf(shape));
+        Assert.Equal(damaged, File.ReadAllBytes(place + ".damaged1"));
+        if (!asBackup)
+        {
+            AssertTwoMoreStartsKeepTheDesigns(copy.Folder);
+        }
+    }
+
+    /// <summary>
+    /// A small record whose list holds nearly all that the values read allow as empty entries loads at the cost of a
+    /// sound one, drops them with one warning, and is saved back at the size of its real entries.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ListsOfEmptyEntries))]
+    public void Empty_entries_are_dropped_and_told_and_the_record_is_saved_back_at_its_size(string list)
+    {
+        using var copy = new SavedGame(soundStart.Data);
+        string record = copy.Folder.PathOf(Preferences.FileName);
+        long soundSize = new FileInfo(record).Length;
+        File.WriteAllText(record, WithEmptyEntries(File.ReadAllText(record), list));
+        long size = new FileInfo(record).Length;
+
+        List<ScriptStep> script = ShopRehearsal.Record(copy.Folder);
+        var clock = Stopwatch.StartNew();
+        (long peak, string errors) = Start(copy.Folder, script);
+        output.WriteLine(
+            $"{EmptyEntries:N0} empty entries in {list}, {size:N0} bytes: the start peaked at {peak >> 20} MB, against {soundStart.Peak >> 20} MB on the record, and took {clock.Elapsed.TotalSeconds:F1} s to the shop and out; saved back at {new FileInfo(record).Length:N0} bytes"
+        );
+
+        Assert.DoesNotContain("is damaged", errors);
+        string warning = $"The record's {list.Replace("[0]", $"[{Slots[0]}]")} held {EmptyEntries:N0} empty entries";
+        Assert.Single(RunLog(copy.Folder), line => line.Contains($"[WRN] {warning}"));
+        Assert.True(
+            peak - soundStart.Peak <= MemoryAllowance,
+            $"The start peaked at {peak >> 20} MB, against {soundStart.Peak >> 20} MB on the record without them."
+        );
+        Assert.True(
+            new FileInfo(record).Length <= soundSize + SizeAllowance,
+            $"The record was saved back at {new FileInfo(record).Length:N0} bytes, against {soundSize:N0} without them."
+        );
+        AssertTwoMoreStartsKeepTheDesigns(copy.Folder);
+    }
+
+    /// <summary>
+    /// Two more starts, each until its window shows and then asked to quit, which saves; after them the record still
+    /// holds the player's designs, though the backup rotates at each.
+    /// </summary>
+    private void AssertTwoMoreStartsKeepTheDesigns(TempFolder data)
+    {
+        for (int start = 2; start <= 3; start++)
+        {
+            using var game = new RealGame(data.Path);
+            Assert.Equal(0, game.Quit());
+            Assert.DoesNotContain("is damaged", game.Process.Errors);
+        }
+
+        Assert.Equal(soundStart.Designs, DesignsIn(File.ReadAllText(data.PathOf(Preferences.FileName))));
+    }
+
+    /// <summary>The record's text with the damage put in the layer, as bytes.</summary>
+    private static byte[] IllFormed(string preferences, string shape, string layer)
+    {
+        var outer = JObject.Parse(preferences);
+        var save = JObject.Parse((string)outer[SaveManager.SAVE_KEY]!);
+        var members = JObject.Parse((string)save["UserData"]!);
+        switch (layer)
+        {
+            case OuterFile:
+                outer["volume"] = Mark;
+                break;
+            case SaveDictionary:
+                save["SaveMetaData"] = Mark;
+                break;
+            default:
+                members["appVersion"] = Mark;
+                break;
+        }
+
+        save["UserData"] = members.ToString(Formatting.None);
+        outer[SaveManager.SAVE_KEY] = save.ToString(Formatting.None);
+        string text = outer.ToString(Formatting.None);
+        if (shape == NotUtf8)
+        {
+            string[] halves = text.Split(Mark);
+            return [.. Encoding.UTF8.GetBytes(halves[0]), 0xFF, .. Encoding.UTF8.GetBytes(halves[1])];
+        }
+
+        // An escape written in the member is escaped again by each layer around it.
+        int around = layer switch
+        {
+            OuterFile => 0,
+            SaveDictionary => 1,
+            _ => 2,
+        };
+        return Encoding.UTF8.GetBytes(text.Replace(Mark, new string('\\', 1 << around) + "ud800"));
+    }
+
+    /// <summary>The record's text with as many empty entries as the values allow added to the list.</summary>
+    private static string WithEmptyEntries(string preferences, string list)
+    {
+        var outer = JObject.Parse(preferences);
+        var save = JObject.Parse((string)outer[SaveManager.SAVE_KEY]!);
+        var members = JObject.Parse((string)save["UserData"]!);
+        var entries = (JArray)members.SelectToken(list)!;
+        for (int added = 0; added < EmptyEntries; added++)
+        {
+            entries.Add(new JObject());
+        }
+
+        save["UserData"] = members.ToString(Formatting.None);
+        outer[SaveManager.SAVE_KEY] = save.ToString(Formatting.None);
+        return outer.ToString(Formatting.None);
+    }
+
+    /// <summary>The ids of the designs that the record holds, slot by slot.</summary>
+    private static string[] DesignsIn(string preferences)
+    {
+        string save = (string)JObject.Parse(preferences)[SaveManager.SAVE_KEY]!;
+        var members = JObject.Parse((string)JObject.Parse(save)["UserData"]!);
+        return
+        [
+            .. members["completedLevels"]!.SelectMany(slot =>
+                slot["Designs"]!.Select(design => $"{slot["SlotId"]}/{design["DesignID"]}")
+            ),
+        ];
+    }
+
     /// <returns>For a named pipe, the pipe, which tells whether it was waited on.</returns>
     private static NamedPipeInPlace? Make(string kind, string path)
     {
@@ -127,6 +324,8 @@ public class DamagedRecordStartTests(DamagedRecordStartTests.SoundStart soundSta
         {
             LinkToAnEndlessDevice => "it is a device, not a file",
             NamedPipe => "it is a named pipe, not a file",
+            NotUtf8 => "it holds bytes that are not UTF-8 text",
+            LoneSurrogate => "it holds an escape that makes no character",
             _ => "it is a folder",
         };
 
@@ -246,6 +445,7 @@ public class DamagedRecordStartTests(DamagedRecordStartTests.SoundStart soundSta
             }
 
             ScriptPastAFreshStart = ShopRehearsal.RecordFreshStart(Data);
+            Designs = DesignsIn(File.ReadAllText(Data.PathOf(Preferences.FileName)));
             using var sound = new SavedGame(Data);
             Peak = Start(sound.Folder, ShopRehearsal.Record(Data)).Peak;
         }
@@ -256,6 +456,9 @@ public class DamagedRecordStartTests(DamagedRecordStartTests.SoundStart soundSta
 
         /// <summary>Past the alert of a start on a record and a backup that are both damaged, to the consent card.</summary>
         internal List<ScriptStep> ScriptPastAFreshStart { get; }
+
+        /// <summary>The designs of the record, as <see cref="DesignsIn"/> names them.</summary>
+        public string[] Designs { get; }
 
         /// <summary>The peak memory of a start on the record, until the shop showed.</summary>
         public long Peak { get; }

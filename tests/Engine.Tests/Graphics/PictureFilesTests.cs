@@ -47,4 +47,32 @@ public class PictureFilesTests
                 PictureFiles.Load(path, expectedSide: 2, size: 1, Texture2D.White).Pixels
             );
         });
+
+    /// <summary>
+    /// A file far larger than any picture of its kind, here one of gigabytes that holds nothing: it is not read, and
+    /// shows the stand-in as a damaged one does, with one warning.
+    /// </summary>
+    [Theory]
+    [InlineData(1_500L << 20)]
+    [InlineData(3L << 30)]
+    public void A_file_larger_than_any_picture_of_its_kind_is_not_read(long length) =>
+        Sandbox.Run(host =>
+        {
+            string path = Path.Combine(Application.DataFolder, "picture.png");
+            using (FileStream file = File.Create(path))
+            {
+                file.SetLength(length);
+            }
+
+            Texture2D loaded = PictureFiles.Load(path, expectedSide: 1024, size: 1, Texture2D.White);
+
+            Assert.Equal(Texture2D.White.Pixels, loaded.Pixels);
+            Assert.Null(PictureFiles.Read(path, expectedSide: null));
+            LogEntry warning = Assert.Single(host.LogEntries, entry => entry.Type == LogType.Warning);
+            Assert.Contains(
+                $"holds {length:N0} bytes, more than a picture of 1024x1024 pixels could take",
+                warning.Message
+            );
+            Assert.Equal(length, new FileInfo(path).Length);
+        });
 }

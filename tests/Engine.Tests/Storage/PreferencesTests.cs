@@ -1,13 +1,22 @@
+using System.Text;
+
 namespace Palvane.Engine.Tests;
 
 public class PreferencesTests
 {
+    /// <summary>Files that are not the store, among them text that is not well-formed, which the game never writes.</summary>
+    public static TheoryData<byte[]> DamagedFiles =>
+        [
+            .. ((string[])["", "{\"cash\": 4", "\0\0\0\0", "[1]"]).Select(Encoding.UTF8.GetBytes),
+            [.. "{\"day\": \"a"u8, 0xFF, .. "\"}"u8],
+            [.. "{\"a"u8, 0xC3, .. "\": 1}"u8],
+            "{\"day\": \"\\ud800\"}"u8.ToArray(),
+            "{\"day\": \"\\udc00\\ud800\"}"u8.ToArray(),
+        ];
+
     [Theory]
-    [InlineData("")]
-    [InlineData("{\"cash\": 4")]
-    [InlineData("\0\0\0\0")]
-    [InlineData("[1]")]
-    public void A_damaged_file_is_set_aside_and_the_last_good_copy_is_used(string damaged)
+    [MemberData(nameof(DamagedFiles))]
+    public void A_damaged_file_is_set_aside_and_the_last_good_copy_is_used(byte[] damaged)
     {
         using var folder = new TempFolder();
         Sandbox.Run(
@@ -20,7 +29,7 @@ public class PreferencesTests
                 Preferences.SetInt("cash", 130);
             }
         );
-        File.WriteAllText(folder.PathOf(Preferences.FileName), damaged);
+        File.WriteAllBytes(folder.PathOf(Preferences.FileName), damaged);
 
         Sandbox.Run(
             folder,
@@ -32,7 +41,7 @@ public class PreferencesTests
             }
         );
 
-        Assert.Equal(damaged, File.ReadAllText(Directory.GetFiles(folder.Path, "*.damaged*").Single()));
+        Assert.Equal(damaged, File.ReadAllBytes(Directory.GetFiles(folder.Path, "*.damaged*").Single()));
     }
 
     [Fact]

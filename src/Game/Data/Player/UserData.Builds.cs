@@ -12,7 +12,7 @@ public sealed partial class UserData
     {
         SneakerPartsLibrary parts = ContentManager.SneakerPartsLibrary;
         List<SneakerBlueprint> lost = _bluePrints.FindAll(build => WhyNoBody(build, parts) is not null);
-        _bluePrints.RemoveAll(lost.Contains);
+        RemoveEach(_bluePrints, lost);
         foreach (SneakerBlueprint build in lost)
         {
             Log.Warning($"The record's build \"{build.Id}\" {WhyNoBody(build, parts)}. It was dropped.");
@@ -35,7 +35,7 @@ public sealed partial class UserData
     {
         // A save may hold null among the ids.
         List<string> dropped = build.Parts.FindAll(id => parts.Content.WithId(id) is null);
-        build.Parts.RemoveAll(dropped.Contains);
+        RemoveEach(build.Parts, dropped);
         foreach (string id in dropped)
         {
             string what = string.IsNullOrWhiteSpace(id)

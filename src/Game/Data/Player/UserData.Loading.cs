@@ -17,7 +17,7 @@ public sealed partial class UserData
 
     public override void OnLoadComplete()
     {
-        ReplaceNullsInLists();
+        DropEmptyEntries();
         StartRoutine(CR_WaitForContentManager());
     }
 
@@ -26,18 +26,6 @@ public sealed partial class UserData
     {
         OnFirstLoad();
         Application.Quit();
-    }
-
-    /// <param name="name">The list's name in the record, for the warning of each empty entry.</param>
-    private static List<T> WithoutNulls<T>(List<T>? stored, [CallerArgumentExpression(nameof(stored))] string name = "")
-    {
-        List<T> kept = stored?.FindAll(item => item is not null) ?? [];
-        for (int dropped = (stored?.Count ?? 0) - kept.Count; dropped > 0; dropped--)
-        {
-            Log.Warning($"The record's {name} held an empty entry. It was dropped.");
-        }
-
-        return kept;
     }
 
     /// <param name="name">The list's name in the record, for the warning of each id dropped.</param>
@@ -49,7 +37,7 @@ public sealed partial class UserData
     {
         HashSet<string> knownIds = [.. known.Ids()];
         List<string> dropped = ids.FindAll(id => string.IsNullOrWhiteSpace(id) || !knownIds.Contains(id));
-        ids.RemoveAll(dropped.Contains);
+        RemoveEach(ids, dropped);
         foreach (string id in dropped)
         {
             Log.Warning(
@@ -138,30 +126,6 @@ public sealed partial class UserData
         hasSeenSharePopup = false;
         hasSeenFirstAccessoryOffer = false;
         hasPurchasedNoAds = false;
-    }
-
-    private void ReplaceNullsInLists()
-    {
-        unlockedGiftIds = WithoutNulls(unlockedGiftIds);
-        completedLevels = WithoutNulls(completedLevels);
-        unlockedAccessoryIds = WithoutNulls(unlockedAccessoryIds);
-        unlockedBrushIds = WithoutNulls(unlockedBrushIds);
-        unlockedSneakerPartIds = WithoutNulls(unlockedSneakerPartIds);
-        unlockedEnvironmentPartIds = WithoutNulls(unlockedEnvironmentPartIds);
-        unlockedLevelIds = WithoutNulls(unlockedLevelIds);
-        _openedLevelIds = WithoutNulls(_openedLevelIds);
-        offeredVIPLevels = WithoutNulls(offeredVIPLevels);
-        _bluePrints = WithoutNulls(_bluePrints);
-        _messages = WithoutNulls(_messages);
-        completedTutorials = WithoutNulls(completedTutorials);
-        claimedOffers = WithoutNulls(claimedOffers);
-        oldUnlockedEnvironmentIds = WithoutNulls(oldUnlockedEnvironmentIds);
-        completedLevels.ForEach(slot =>
-            slot.Designs = WithoutNulls(
-                slot.Designs,
-                $"{nameof(completedLevels)}[{slot.SlotId}].{nameof(slot.Designs)}"
-            )
-        );
     }
 
     private IEnumerator CR_WaitForContentManager()
@@ -268,25 +232,32 @@ public sealed partial class UserData
     // This comes before the record counts as loaded, because the shop fills its shelves at that moment.
     private void RemoveSlotsThatCannotBeShown()
     {
-        List<UserLevelSaveData> lost = completedLevels.FindAll(slot => WhyNotShown(slot) is not null);
-        completedLevels.RemoveAll(lost.Contains);
-        foreach (UserLevelSaveData slot in lost)
+        // Only a slot of a build asks for them, since a build's id fills in the level that it belongs to.
+        var builds = new Lazy<HashSet<string>>(() => [.. _bluePrints.Select(blueprint => blueprint.Id)]);
+        List<(UserLevelSaveData Slot, string Why)> lost =
+        [
+            .. completedLevels
+                .Select(slot => (Slot: slot, Why: WhyNotShown(slot, builds)))
+                .Where(each => each.Why is not null)
+                .Select(each => (each.Slot, each.Why!)),
+        ];
+        RemoveEach(completedLevels, lost.ConvertAll(each => each.Slot));
+        foreach ((UserLevelSaveData slot, string why) in lost)
         {
-            Log.Warning(
-                $"The record's slot {slot.SlotId ?? "without a place"} held {WhyNotShown(slot)}. It was dropped."
-            );
+            Log.Warning($"The record's slot {slot.SlotId ?? "without a place"} held {why}. It was dropped.");
         }
 
         // Below the shelves that remain, the count is mended with the other numbers.
-        _designCount -= lost.Count(slot => !string.IsNullOrEmpty(slot.SlotId));
+        _designCount -= lost.Count(each => !string.IsNullOrEmpty(each.Slot.SlotId));
     }
 
+    /// <param name="builds">The ids of the record's builds.</param>
     /// <returns>Null for a slot that can be shown.</returns>
-    private string? WhyNotShown(UserLevelSaveData slot)
+    private static string? WhyNotShown(UserLevelSaveData slot, Lazy<HashSet<string>> builds)
     {
         if (LevelLibrary.IsCustomBuildId(slot.LevelID))
         {
-            if (!_bluePrints.Exists(blueprint => blueprint.Id == slot.LevelID))
+            if (!builds.Value.Contains(slot.LevelID))
             {
                 return $"the build \"{slot.LevelID}\", which the record lacks";
             }

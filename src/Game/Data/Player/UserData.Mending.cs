@@ -22,7 +22,8 @@ public sealed partial class UserData
         );
         MendDesignCounters(mender);
         MendAdvertCounts(mender);
-        completedLevels.ForEach(slot => MendSlot(mender, slot));
+        var shelves = new ShelvesInBackup(mender);
+        completedLevels.ForEach(slot => MendSlot(mender, shelves, slot));
         mender.Report();
     }
 
@@ -57,20 +58,20 @@ public sealed partial class UserData
         }
     }
 
-    private static void MendSlot(RecordMender mender, UserLevelSaveData slot)
+    private static void MendSlot(RecordMender mender, ShelvesInBackup backup, UserLevelSaveData slot)
     {
         string where = $"{nameof(completedLevels)}[{slot.SlotId}]";
         slot.DisplayDesignIndex = mender.Mend(
             $"{where}.{nameof(slot.DisplayDesignIndex)}",
             slot.DisplayDesignIndex,
-            () => InBackup(mender, slot)?[nameof(slot.DisplayDesignIndex)],
+            () => backup.SlotOf(slot)?[nameof(slot.DisplayDesignIndex)],
             least: 0,
             most: slot.Designs.Count - 1
         );
         foreach (UserLevelDesignData design in slot.Designs)
         {
             string of = $"{where}.{design.DesignID}";
-            Func<JToken?> Kept(string field) => () => InBackup(mender, slot, design)?[field];
+            Func<JToken?> Kept(string field) => () => backup.DesignOf(slot, design)?[field];
             design.Rating = mender.Mend(
                 $"{of}.{nameof(design.Rating)}",
                 design.Rating,
@@ -87,18 +88,50 @@ public sealed partial class UserData
         }
     }
 
-    /// <summary>The same shoe on the same slot, as the backup holds it.</summary>
-    private static JObject? InBackup(RecordMender mender, UserLevelSaveData slot) =>
-        (mender.Backup?[nameof(completedLevels)] as JArray)
-            ?.OfType<JObject>()
-            .FirstOrDefault(saved =>
-                TextOf(saved[nameof(slot.SlotId)]) == slot.SlotId && TextOf(saved[nameof(slot.LevelID)]) == slot.LevelID
-            );
-
-    private static JObject? InBackup(RecordMender mender, UserLevelSaveData slot, UserLevelDesignData design) =>
-        (InBackup(mender, slot)?[nameof(slot.Designs)] as JArray)
-            ?.OfType<JObject>()
-            .FirstOrDefault(saved => TextOf(saved[nameof(design.DesignID)]) == design.DesignID);
-
     private static string? TextOf(JToken? token) => (token as JValue)?.Value as string;
+
+    /// <summary>
+    /// The backup's slots by place and shoe, and their designs by id, each the first of its kind. They are found once,
+    /// when the first number needs them, since a record may hold very many designs to mend, and the backup as many.
+    /// </summary>
+    private sealed class ShelvesInBackup(RecordMender mender)
+    {
+        private readonly Lazy<Shelves> found = new(() => Find(mender.Backup));
+
+        /// <summary>The same shoe on the same slot, as the backup holds it.</summary>
+        public JObject? SlotOf(UserLevelSaveData slot) =>
+            found.Value.Slots.GetValueOrDefault((slot.SlotId, slot.LevelID));
+
+        public JObject? DesignOf(UserLevelSaveData slot, UserLevelDesignData design) =>
+            found.Value.Designs.GetValueOrDefault((slot.SlotId, slot.LevelID, design.DesignID));
+
+        private static Shelves Find(JObject? backup)
+        {
+            var shelves = new Shelves([], []);
+            foreach (JObject saved in (backup?[nameof(completedLevels)] as JArray)?.OfType<JObject>() ?? [])
+            {
+                string? slotId = TextOf(saved[nameof(UserLevelSaveData.SlotId)]);
+                string? levelId = TextOf(saved[nameof(UserLevelSaveData.LevelID)]);
+                if (!shelves.Slots.TryAdd((slotId, levelId), saved))
+                {
+                    continue;
+                }
+
+                foreach (
+                    JObject design in (saved[nameof(UserLevelSaveData.Designs)] as JArray)?.OfType<JObject>() ?? []
+                )
+                {
+                    string? designId = TextOf(design[nameof(UserLevelDesignData.DesignID)]);
+                    shelves.Designs.TryAdd((slotId, levelId, designId), design);
+                }
+            }
+
+            return shelves;
+        }
+
+        private sealed record Shelves(
+            Dictionary<(string? SlotId, string? LevelId), JObject> Slots,
+            Dictionary<(string? SlotId, string? LevelId, string? DesignId), JObject> Designs
+        );
+    }
 }

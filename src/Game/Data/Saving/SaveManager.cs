@@ -276,7 +276,7 @@ public class SaveManager : MonoSingleton<SaveManager>
     {
         while (Store.HoldsSave && !HoldsRecordOf(saveable, allData, out string? fault))
         {
-            Store.SetAside(fault);
+            Store.SetAside(fault ?? Store.ReadFault);
             allData = Store.Read();
         }
 

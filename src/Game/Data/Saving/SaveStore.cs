@@ -24,11 +24,19 @@ internal abstract class SaveStore
     /// <summary>Whether anything stands in the save's place: false when nothing was ever saved, or all was set aside.</summary>
     public abstract bool HoldsSave { get; }
 
+    /// <summary>What was wrong with the text that the last <see cref="Read"/> found, when there is more to say than that it is no save.</summary>
+    public string? ReadFault { get; private set; }
+
     /// <summary>The stored save dictionary; empty when there is none, or when what is stored is not one.</summary>
-    public Dictionary<string, string> Read() => Parse(ReadText() ?? "") ?? [];
+    public Dictionary<string, string> Read()
+    {
+        Dictionary<string, string>? read = Parse(ReadText() ?? "", out string? fault);
+        ReadFault = fault;
+        return read ?? [];
+    }
 
     /// <summary>The save before the last, or null when there is none that can be read.</summary>
-    public Dictionary<string, string>? ReadPrevious() => Parse(ReadPreviousText() ?? "");
+    public Dictionary<string, string>? ReadPrevious() => Parse(ReadPreviousText() ?? "", out _);
 
     /// <summary>Returns once the save is on disk, or throws and leaves the old one whole.</summary>
     /// <returns>The text written.</returns>
@@ -64,7 +72,8 @@ internal abstract class SaveStore
     /// bytes and buffers are left behind; and reading it takes a copy of it as bytes, left behind in turn before the
     /// record is built from what it holds.
     /// </summary>
-    private static Dictionary<string, string>? Parse(string text)
+    /// <param name="fault">What is wrong with the text, when there is more to say than that it is no save.</param>
+    private static Dictionary<string, string>? Parse(string text, out string? fault)
     {
         bool isLarge = text.Length > LargeText;
         if (isLarge)
@@ -72,7 +81,7 @@ internal abstract class SaveStore
             GiveBackWhatReadingLeft();
         }
 
-        Dictionary<string, string>? parsed = ParseBytesOf(text);
+        Dictionary<string, string>? parsed = ParseBytesOf(text, out fault);
         if (isLarge)
         {
             GiveBackWhatReadingLeft();
@@ -81,14 +90,16 @@ internal abstract class SaveStore
         return parsed;
     }
 
-    private static Dictionary<string, string>? ParseBytesOf(string text)
+    private static Dictionary<string, string>? ParseBytesOf(string text, out string? fault)
     {
+        fault = null;
         try
         {
             return Utf8Json.LoadStrings(Encoding.UTF8.GetBytes(text));
         }
-        catch (JsonException)
+        catch (JsonException exception)
         {
+            fault = IllFormedTextException.NamesTheFault(exception) ? exception.Message : null;
             return null;
         }
     }

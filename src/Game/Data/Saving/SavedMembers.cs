@@ -29,7 +29,7 @@ internal static class SavedMembers
             List<(Member Member, object? Value)> values = Read(saveable, text);
             return saveable.MembersOfEverySave.All(name => values.Exists(read => read.Member.Name == name));
         }
-        catch (JsonBeyondLimitsException exception)
+        catch (JsonException exception) when (IllFormedTextException.NamesTheFault(exception))
         {
             fault = exception.Message;
             return false;

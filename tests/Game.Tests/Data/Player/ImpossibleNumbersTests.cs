@@ -96,7 +96,7 @@ public class ImpossibleNumbersTests
             { "sessions_are_negative", """{"sessionCount":-2}""", null, "sessionCount", "0", "sessionCount -2 to 0" },
             {
                 "a_price_is_infinite",
-                """{"completedLevels":[{"LevelID":"Courtyard","SlotId":"StoreSlot0","Designs":[{"DesignID":"Design1","Price":"Infinity"}]},{"LevelID":"Skylark","SlotId":"StoreSlot1","Designs":[{}]}]}""",
+                """{"completedLevels":[{"LevelID":"Courtyard","SlotId":"StoreSlot0","Designs":[{"DesignID":"Design1","Price":"Infinity"}]},{"LevelID":"Skylark","SlotId":"StoreSlot1","Designs":[{"DesignID":"Design1"}]}]}""",
                 $$"""{{{Shelves}}}""",
                 "completedLevels[0].Designs[0].Price",
                 "10.0",
@@ -104,7 +104,7 @@ public class ImpossibleNumbersTests
             },
             {
                 "a_rating_has_too_many_stars",
-                """{"completedLevels":[{"LevelID":"Courtyard","SlotId":"StoreSlot0","Designs":[{"DesignID":"Design1","Rating":9}]},{"LevelID":"Skylark","SlotId":"StoreSlot1","Designs":[{}]}]}""",
+                """{"completedLevels":[{"LevelID":"Courtyard","SlotId":"StoreSlot0","Designs":[{"DesignID":"Design1","Rating":9}]},{"LevelID":"Skylark","SlotId":"StoreSlot1","Designs":[{"DesignID":"Design1"}]}]}""",
                 null,
                 "completedLevels[0].Designs[0].Rating",
                 "5",
@@ -114,7 +114,7 @@ public class ImpossibleNumbersTests
                 "a_slot_holds_a_shoe_the_catalogue_lacks",
                 $$"""{"_designCount":3,"_actualDesignCount":3,{{Shelves.Replace(
                     "]}]",
-                    """]},{"LevelID":"Gone","SlotId":"StoreSlot2","Designs":[{}]}]"""
+                    """]},{"LevelID":"Gone","SlotId":"StoreSlot2","Designs":[{"DesignID":"Design1"}]}]"""
                 )}}}""",
                 null,
                 "_designCount",

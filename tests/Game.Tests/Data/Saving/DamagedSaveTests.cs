@@ -4,7 +4,21 @@ public class DamagedSaveTests
 {
     private static readonly string GoodMembers = DataScene.RecordOf("""{"currentCurrency":120.0,"sessionCount":3}""");
 
-    private static readonly string[] UnreadableTexts = ["", """{"UserData":"{\"curr""", "\0\0\0\0", "null"];
+    private static readonly string[] UnreadableTexts =
+    [
+        "",
+        """{"UserData":"{\"curr""",
+        "\0\0\0\0",
+        "null",
+        """{"UserData":"\ud800"}""",
+    ];
+
+    /// <summary>A record that every save could have written, but for an escape that makes no character.</summary>
+    private static readonly string[] IllFormedRecords =
+    [
+        DataScene.RecordOf("""{"appVersion":"@"}""").Replace("@", "\\ud800"),
+        DataScene.RecordOf("""{"completedTutorials":["@"]}""").Replace("@", "\\udc00\\ud800"),
+    ];
 
     private static readonly string[] UnreadableMembers =
     [
@@ -51,7 +65,11 @@ public class DamagedSaveTests
                 DataScene.PreferencesOf("{}"),
                 DataScene.PreferencesOf("""{"SaveMetaData":"{}"}"""),
                 .. UnreadableTexts.Select(DataScene.PreferencesOf),
-                .. UnreadableMembers.Concat(MembersOfNoRecord).Select(DataScene.SaveOf).Select(DataScene.PreferencesOf),
+                .. UnreadableMembers
+                    .Concat(MembersOfNoRecord)
+                    .Concat(IllFormedRecords)
+                    .Select(DataScene.SaveOf)
+                    .Select(DataScene.PreferencesOf),
             ];
             TheoryData<string, Backup> cases = [];
             foreach ((int index, string file) in files.Index())
@@ -262,11 +280,11 @@ public class DamagedSaveTests
         const string Members = """
             {"_designCount":4,"_actualDesignCount":4,"_bluePrints":[{"Body":"BodyLow","Parts":null,"DesignNumber":1}],
             "completedLevels":[
-              {"LevelID":"Gone","SlotId":"StoreSlot1","Designs":[{}]},
-              {"LevelID":"Gone","SlotId":null,"Designs":[{}]},
-              {"LevelID":"CustomBuild1","SlotId":"StoreSlot2","Designs":[{}]},
-              {"LevelID":"CustomBuild2","SlotId":"StoreSlot3","Designs":[{}]},
-              {"LevelID":"Sherbet","SlotId":"StoreSlot4","Designs":[{}]}]}
+              {"LevelID":"Gone","SlotId":"StoreSlot1","Designs":[{"DesignID":"Design1"}]},
+              {"LevelID":"Gone","SlotId":null,"Designs":[{"DesignID":"Design1"}]},
+              {"LevelID":"CustomBuild1","SlotId":"StoreSlot2","Designs":[{"DesignID":"Design1"}]},
+              {"LevelID":"CustomBuild2","SlotId":"StoreSlot3","Designs":[{"DesignID":"Design1"}]},
+              {"LevelID":"Sherbet","SlotId":"StoreSlot4","Designs":[{"DesignID":"Design1"}]}]}
             """;
         Sandbox.Run(host =>
         {
