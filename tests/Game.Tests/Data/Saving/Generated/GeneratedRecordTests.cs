@@ -64,7 +64,16 @@ public class GeneratedRecordTests(ITestOutputHelper output)
             .Select(int.Parse)
             .ToArray();
         string report = "";
-        Sandbox.Run(host => report = new RecordRun(host, good).Run(seed, from, to, onlyMutations));
+        try
+        {
+            Sandbox.Run(host => report = new RecordRun(host, good).Run(seed, from, to, onlyMutations));
+        }
+        catch (SandboxException ended)
+        {
+            // A case that hung ends its process; the other parts still tell theirs.
+            report = $"FAILED Seed {seed}, cases {from} to {to}: the run ended.\n{ended.Message}";
+        }
+
         return report;
     }
 
