@@ -19,6 +19,7 @@ public sealed class HeadlessHost
     private readonly Dictionary<string, bool> wasExpectedErrorSeen = [];
     private readonly OffscreenRenderDevice renderer;
     private readonly GameWindow? window;
+    private HostSettings settings;
     private bool hasQuit;
 
     internal HeadlessHost(SandboxOptions options)
@@ -34,19 +35,17 @@ public sealed class HeadlessHost
         }
 
         Log.Written += Record;
-        GameLoop.Start(
-            new HostSettings
-            {
-                DataFolder = options.DataFolder!,
-                IsDevelopmentBuild = options.IsDevelopmentBuild,
-                Seed = options.Seed,
-                Calendar = Calendar,
-                RenderDevice =
-                    window?.RenderDevice
-                    ?? (options.Draws || options.DrawsEveryFrame ? renderer : new NullRenderDevice()),
-                OpenLink = RecordLink,
-            }
-        );
+        settings = new HostSettings
+        {
+            DataFolder = options.DataFolder!,
+            IsDevelopmentBuild = options.IsDevelopmentBuild,
+            Seed = options.Seed,
+            Calendar = Calendar,
+            RenderDevice =
+                window?.RenderDevice ?? (options.Draws || options.DrawsEveryFrame ? renderer : new NullRenderDevice()),
+            OpenLink = RecordLink,
+        };
+        GameLoop.Start(settings);
     }
 
     public event Action? FrameBegins;
@@ -113,6 +112,20 @@ public sealed class HeadlessHost
             Step();
         }
     }
+
+    /// <summary>
+    /// Quits as the game does, and starts again on the data folder in the same process, as the next run of the game
+    /// there would: the scene is gone and the stored files are read anew, while what the process keeps in statics stays.
+    /// </summary>
+    public void Restart(string dataFolder)
+    {
+        GameLoop.Stop();
+        settings = settings with { DataFolder = dataFolder };
+        GameLoop.Start(settings);
+    }
+
+    /// <summary>Lets go of the log entries kept so far, for a run that writes more than it could hold.</summary>
+    public void ForgetLogEntries() => entries.Clear();
 
     /// <summary>Draws the window's picture as it stands, into a PNG file.</summary>
     public void SaveScreenshot(string path) => renderer.SaveScreenshot(path);

@@ -50,11 +50,15 @@ public static class GameLoop
         }
     }
 
-    /// <summary>Runs the quit hooks and takes the scene down.</summary>
+    /// <summary>
+    /// Runs the quit hooks and takes the scene down. The preferences are closed, so that a host that starts again reads
+    /// them from its data folder.
+    /// </summary>
     public static void Stop()
     {
         Component.AnnounceQuit();
         Preferences.TryFlush();
+        Preferences.Close();
         Scene.Unload();
     }
 

@@ -130,6 +130,20 @@ public static class Preferences
         }
     }
 
+    /// <summary>
+    /// Forgets what was read and whether it was damaged, so that the next use reads the data folder anew, as the next
+    /// start of the game would. Changes not yet flushed are dropped.
+    /// </summary>
+    internal static void Close()
+    {
+        values = null;
+        readPath = null;
+        mayBecomeBackup = false;
+        hasUnsavedChanges = false;
+        isCleared = false;
+        WasDamaged = false;
+    }
+
     private static string? AsString(JToken? token) => (token as JValue)?.Value as string;
 
     private static void Set(string key, JToken value)
