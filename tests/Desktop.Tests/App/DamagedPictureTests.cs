@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using Palvane.Game;
 using Xunit.Abstractions;
 using Xunit.Sdk;
@@ -117,7 +116,7 @@ public class DamagedPictureTests(DamagedPictureTests.SoundStart soundStart, ITes
             game.Play(script);
             // The pictures are read in the background: the peak counts once each has been told of.
             AwaitWarnings(game, data, damaged);
-            long peak = PeakMemory(game.Process.Id);
+            long peak = DamagedRecordStartTests.PeakMemory(game.Process.Id);
             Assert.Equal(0, game.Quit());
             return peak;
         }
@@ -161,13 +160,6 @@ public class DamagedPictureTests(DamagedPictureTests.SoundStart soundStart, ITes
     {
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
         return new StreamReader(stream).ReadToEnd();
-    }
-
-    private static long PeakMemory(int processId)
-    {
-        string line = File.ReadLines($"/proc/{processId}/status").Single(each => each.StartsWith("VmHWM:"));
-        string kilobytes = line["VmHWM:".Length..].Replace("kB", "").Trim();
-        return long.Parse(kilobytes, CultureInfo.InvariantCulture) << 10;
     }
 
     /// <summary>A damaged picture: its bytes, or only its length for one of gigabytes, sparse so that it takes no disk.</summary>

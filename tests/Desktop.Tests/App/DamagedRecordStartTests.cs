@@ -349,7 +349,8 @@ public class DamagedRecordStartTests(DamagedRecordStartTests.SoundStart soundSta
         return (peak, game.Process.Errors);
     }
 
-    private static long PeakMemory(int processId)
+    /// <summary>The most memory that the process has held, in bytes.</summary>
+    internal static long PeakMemory(int processId)
     {
         string line = File.ReadLines($"/proc/{processId}/status").Single(each => each.StartsWith("VmHWM:"));
         string kilobytes = line["VmHWM:".Length..].Replace("kB", "").Trim();
