@@ -6,7 +6,8 @@ namespace Palvane.Engine;
 /// <summary>
 /// Loads PNG files as textures, square ones of a chosen size on worker threads. While a texture of a file exists,
 /// loading the unchanged file again costs nothing. A damaged file is left as it is, takes no more memory than its
-/// bytes, of which no more are read than a picture of its kind could take, and is named in one warning. Call <see cref="Load"/> from the main thread, <see cref="Read"/> from any.
+/// bytes, of which no more are read than a picture of its kind could take, and is named in one warning. Call
+/// <see cref="Load"/> from the main thread, <see cref="Read"/> from any.
 /// </summary>
 public static class PictureFiles
 {
