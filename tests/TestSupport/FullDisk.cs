@@ -11,6 +11,9 @@ namespace Palvane.TestSupport;
 public sealed class FullDisk : IDisposable
 {
     private const string Size = "64m";
+
+    /// <summary>The disk's own folder and the filler, so that a full disk in a folder's place holds no new name.</summary>
+    private const int FilesOnAFullDisk = 2;
     private const string FillerName = ".filler";
     private const string LogsName = "Logs";
     private const int NoSpaceLeft = 28;
@@ -42,7 +45,7 @@ public sealed class FullDisk : IDisposable
     {
         madeInPlace = !Directory.Exists(path);
         Path = Directory.CreateDirectory(path).FullName;
-        Mount("-t", "tmpfs", "-o", $"size={Size}", "tmpfs", Path);
+        Mount("-t", "tmpfs", "-o", $"size={Size},nr_inodes={FilesOnAFullDisk}", "tmpfs", Path);
         Fill(Path);
     }
 
@@ -53,7 +56,7 @@ public sealed class FullDisk : IDisposable
 
     /// <summary>
     /// A full disk in the place of a file that the game writes, which makes each write of it fail, or on a folder of
-    /// the game's, which makes each write in it fail for want of space until it is disposed.
+    /// the game's, where neither a file nor a folder can then be made, for want of space, until it is disposed.
     /// </summary>
     public static FullDisk InPlaceOf(string path) => new(path);
 
