@@ -46,15 +46,19 @@ public class WritePlaceTests(WritePlaceTests.ShelvedRecord shelved) : IClassFixt
         return rows;
     }
 
-    /// <summary>Each place once, on the shipped program, each with a kind that once held or misled it.</summary>
+    /// <summary>
+    /// Each place once, on the shipped program, each with a kind that once held or misled it. A named pipe only where
+    /// the start writes at once: the first save may come after the pipe's watchdog has given up on the pipe, and
+    /// opened it, on a loaded machine. The rows without a window write each place as soon as they start.
+    /// </summary>
     public static TheoryData<string, string> OnePerPlace =>
         new()
         {
-            { Draft, NamedPipe },
+            { Draft, Link },
             { Backup, Folder },
             { LockFile, NamedPipe },
             { Profile, Link },
-            { ServiceJournal.FileName, NamedPipe },
+            { ServiceJournal.FileName, Link },
             { Logs, Link },
         };
 
