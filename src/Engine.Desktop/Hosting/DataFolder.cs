@@ -2,7 +2,8 @@ namespace Palvane.Engine.Desktop;
 
 /// <summary>
 /// The folder of saves and logs, held by one running copy at a time. The lock is the system's, on an open file, so
-/// it goes when the process does, however that ends.
+/// it goes when the process does, however that ends; whatever stands in the lock file's place and is no file is set
+/// aside, so that neither a link nor a pipe there can hold the start.
 /// </summary>
 internal sealed class DataFolder : IDisposable
 {
@@ -99,12 +100,7 @@ internal sealed class DataFolder : IDisposable
     {
         try
         {
-            return File.Open(
-                Path.Combine(FullPath, LockFileName),
-                FileMode.OpenOrCreate,
-                FileAccess.Write,
-                FileShare.None
-            );
+            return WritePlace.OpenLockedAlone(Path.Combine(FullPath, LockFileName));
         }
         catch (IOException failure)
         {

@@ -20,16 +20,30 @@ public static class AtomicFile
     public static void Write(string path, string text, bool keepBackup = false, bool ownerOnly = false) =>
         Write(path, Encoding.UTF8.GetBytes(text), keepBackup, ownerOnly);
 
+    /// <summary>
+    /// Writes a draft beside the file, made new and so never through a link or into a pipe, and renames it into
+    /// place. Whatever stands where the draft, the file or its backup goes, and is not a plain file, is set aside first.
+    /// </summary>
     /// <param name="keepBackup">Keep the previous content at <see cref="BackupPathOf"/>.</param>
     /// <param name="ownerOnly">Hide the content from other users.</param>
     public static void Write(string path, ReadOnlySpan<byte> content, bool keepBackup = false, bool ownerOnly = false)
     {
         string draft = path + ".tmp";
+        MakeRoomForDraft(draft);
+        bool isDrafted = false;
         try
         {
-            WriteThrough(draft, content, ownerOnly);
+            using (FileStream file = CreateDraft(draft, ownerOnly))
+            {
+                isDrafted = true;
+                file.Write(content);
+                file.Flush(flushToDisk: true);
+            }
+
+            WritePlace.Clear(path);
             if (keepBackup && File.Exists(path))
             {
+                WritePlace.Clear(BackupPathOf(path));
                 File.Replace(draft, path, BackupPathOf(path));
             }
             else
@@ -41,7 +55,7 @@ public static class AtomicFile
         }
         finally
         {
-            if (File.Exists(draft))
+            if (isDrafted && UnopenedFile.KindAt(draft) == FileKind.Plain)
             {
                 File.Delete(draft);
             }
@@ -51,6 +65,7 @@ public static class AtomicFile
     /// <summary>Renames a file over any of the new name, and returns once the rename is on disk.</summary>
     public static void Move(string from, string to)
     {
+        WritePlace.Clear(to);
         File.Move(from, to, overwrite: true);
         FolderSync.Flush(FolderOf(to));
     }
@@ -63,7 +78,11 @@ public static class AtomicFile
     public static string SetAside(string path)
     {
         string shelter = UnusedDamagedPath(path);
-        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+        if (!OperatingSystem.IsWindows())
+        {
+            UnopenedFile.Rename(path, shelter);
+        }
+        else if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
         {
             Directory.Move(path, shelter);
         }
@@ -92,22 +111,27 @@ public static class AtomicFile
 
     private static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path))!;
 
-    private static void WriteThrough(string path, ReadOnlySpan<byte> content, bool ownerOnly)
+    /// <summary>A draft left by a write that was cut short is the game's own, and gives way to the new one.</summary>
+    private static void MakeRoomForDraft(string draft)
+    {
+        WritePlace.Clear(draft);
+        File.Delete(draft);
+    }
+
+    /// <summary>Made new, so that nothing that came to stand in its place meanwhile is opened.</summary>
+    private static FileStream CreateDraft(string draft, bool ownerOnly)
     {
         var options = new FileStreamOptions
         {
-            Mode = FileMode.Create,
+            Mode = FileMode.CreateNew,
             Access = FileAccess.Write,
             BufferSize = 0,
         };
         if (ownerOnly && !OperatingSystem.IsWindows())
         {
-            File.Delete(path);
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         }
 
-        using var file = new FileStream(path, options);
-        file.Write(content);
-        file.Flush(flushToDisk: true);
+        return new FileStream(draft, options);
     }
 }

@@ -1,6 +1,6 @@
 namespace Palvane.Engine;
 
-/// <summary>What the system says stands at a path, once it is open.</summary>
+/// <summary>What the system says stands at a path: what a link leads to, once it is open, or else the link itself.</summary>
 public enum FileKind
 {
     Plain,
@@ -8,5 +8,6 @@ public enum FileKind
     NamedPipe,
     Device,
     Socket,
+    Link,
     Other,
 }

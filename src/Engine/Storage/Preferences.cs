@@ -210,8 +210,8 @@ public static class Preferences
 
     private static void DeleteFiles()
     {
-        File.Delete(FilePath);
-        File.Delete(BackupPath);
+        WritePlace.Delete(FilePath);
+        WritePlace.Delete(BackupPath);
         isCleared = false;
         readPath = null;
         mayBecomeBackup = false;

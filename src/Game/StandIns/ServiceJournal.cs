@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Palvane.Game.StandIns;
@@ -32,14 +33,17 @@ public static class ServiceJournal
         }
     }
 
+    /// <summary>Appends only to a plain file that the game made: whatever else stands in its place is set aside.</summary>
     private static void Append(string path, string line)
     {
+        WritePlace.Clear(path);
         if (new FileInfo(path) is { Exists: true, Length: > LargestSize })
         {
-            File.Move(path, AtomicFile.BackupPathOf(path), overwrite: true);
+            AtomicFile.Move(path, AtomicFile.BackupPathOf(path));
         }
 
-        File.AppendAllText(path, line + "\n");
+        using FileStream journal = WritePlace.OpenForAppending(path);
+        journal.Write(Encoding.UTF8.GetBytes(line + "\n"));
     }
 
     private static void WarnOnce(Exception exception)

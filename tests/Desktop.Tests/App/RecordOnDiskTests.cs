@@ -40,8 +40,8 @@ public class RecordOnDiskTests
         using var game = new RealGame(data.Path);
         AwaitLog(game, data, "Info.log", CashMended);
 
-        // A folder in the draft's place fails every write, as a folder that the player may not write to does.
-        Directory.CreateDirectory(data.PathOf(Preferences.FileName + ".tmp"));
+        // A full disk in the draft's place fails every write: the game can neither write there nor move it away.
+        using var unwritable = FullDisk.InPlaceOf(data.PathOf(Preferences.FileName + ".tmp"));
 
         Assert.NotEqual(0, game.Quit());
         Assert.Contains("The game could not be saved", ReadLogs(data, "Errors.log"));

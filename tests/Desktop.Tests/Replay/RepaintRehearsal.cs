@@ -20,24 +20,12 @@ internal static class RepaintRehearsal
 
     private static UIManager Screens => UIManager.Instance;
 
-    /// <summary>The drafts that the pair's textures and the record are written to, from the data folder.</summary>
-    public static readonly string[] Drafts =
-    [
-        $"{Preferences.FileName}.tmp",
-        .. (
-            (string[])
-                [LevelManager.TempDesignName, LevelManager.TempMetallicDesignName, LevelManager.TempNormalDesignName]
-        ).Select(name => Path.Combine(ShoeTextureManager.Textures_Folder_String, name + ".tmp")),
-    ];
-
-    /// <summary>Every write to this device fails for want of space.</summary>
-    private const string FullDevice = "/dev/full";
-
     /// <summary>Rehearses on a copy of the saved game, so that the rehearsal's own saves are not what the replays start from.</summary>
     /// <param name="diskIsFull">Whether the disk fills up just before the painting is handed in.</param>
     public static List<ScriptStep> Record(TempFolder savedGame, bool diskIsFull = false)
     {
-        using var copy = new SavedGame(savedGame);
+        using FullDisk? disk = diskIsFull ? new FullDisk() : null;
+        using var copy = new SavedGame(savedGame, disk);
         List<ScriptStep> script = [];
         Sandbox.Run(
             new SandboxOptions
@@ -62,25 +50,6 @@ internal static class RepaintRehearsal
             }
         );
         return script;
-    }
-
-    /// <summary>Links each missing draft to a full device. The game removes a draft that it failed to write.</summary>
-    public static void LinkDrafts(string dataFolder)
-    {
-        foreach (string draft in Drafts.Select(draft => Path.Combine(dataFolder, draft)))
-        {
-            try
-            {
-                if (!Path.Exists(draft))
-                {
-                    File.CreateSymbolicLink(draft, FullDevice);
-                }
-            }
-            catch (IOException)
-            {
-                // The game began that draft in the meantime: its next one gets the link.
-            }
-        }
     }
 
     private static void Play(Rehearsal game)
@@ -123,14 +92,7 @@ internal static class RepaintRehearsal
         host.ExpectError("Save Failed");
         host.ExpectError("The game could not be saved");
         host.ExpectError($"Could not write {Preferences.FileName}");
-        PaintAndSubmit(
-            game,
-            beforeSubmitting: () =>
-            {
-                Log.Written += _ => LinkDrafts(Application.DataFolder);
-                host.FrameBegins += () => LinkDrafts(Application.DataFolder);
-            }
-        );
+        PaintAndSubmit(game, beforeSubmitting: () => FullDisk.Fill(Application.DataFolder));
 
         host.RunUntil(() => Scene.Find<ModalLayer>()!.Top is Dialog);
         var alert = (Dialog)Scene.Find<ModalLayer>()!.Top!;

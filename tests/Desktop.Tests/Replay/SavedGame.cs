@@ -7,12 +7,17 @@ internal sealed class SavedGame : IDisposable
 {
     private const int KilledExitCode = 137;
 
-    public SavedGame(TempFolder original)
+    private readonly bool ownsFolder;
+
+    /// <param name="disk">Where the copy goes, if not in a folder of its own on the usual disk.</param>
+    public SavedGame(TempFolder original, FullDisk? disk = null)
     {
+        ownsFolder = disk is null;
+        Folder = disk?.Folder ?? new TempFolder();
         Copy(new DirectoryInfo(original.Path), Folder.Path);
     }
 
-    public TempFolder Folder { get; } = new();
+    public TempFolder Folder { get; }
 
     /// <summary>Plays the opening in the real game, which leaves a pair on the shelf.</summary>
     public static void PlayOpening(TempFolder data, VirtualDesktop desktop)
@@ -84,7 +89,13 @@ internal sealed class SavedGame : IDisposable
         return changes;
     }
 
-    public void Dispose() => Folder.Dispose();
+    public void Dispose()
+    {
+        if (ownsFolder)
+        {
+            Folder.Dispose();
+        }
+    }
 
     private void AssertNoErrors() =>
         Assert.All(

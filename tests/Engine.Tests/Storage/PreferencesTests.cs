@@ -52,7 +52,7 @@ public class PreferencesTests
             Preferences.SetInt("cash", 120);
             Preferences.Flush();
             string before = File.ReadAllText(path);
-            Directory.CreateDirectory(path + ".tmp");
+            using var unwritable = FullDisk.InPlaceOf(path + ".tmp");
             host.ExpectError("Could not write");
 
             Preferences.SetInt("cash", 130);

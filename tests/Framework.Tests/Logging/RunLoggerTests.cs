@@ -83,10 +83,10 @@ public class RunLoggerTests
     public void A_log_folder_that_cannot_be_made_is_reported_and_the_game_goes_on() =>
         Sandbox.Run(host =>
         {
-            File.WriteAllText(StructuredLogger.GlobalLogsDirectoryPath, "a file in the way");
+            // A plain file in the way would be set aside; a full disk where the folder goes cannot be.
+            using var full = FullDisk.InPlaceOf(StructuredLogger.GlobalLogsDirectoryPath);
             host.ExpectError("Failed to create logs directory");
             host.ExpectError("Failed to create system reports path.");
-            host.ExpectError("Error deleting old log files.");
 
             StartLogging().LogInfo("still running");
             Assert.Equal("[ORV]: still running", host.LogEntries.Last().Message);

@@ -8,13 +8,11 @@ public class FullDiskSaveTests
 {
     private const string Slot = "StoreSlot0";
 
-    /// <summary>Every write to this device fails for want of space.</summary>
-    private const string FullDevice = "/dev/full";
-
     [Fact]
     public void A_full_disk_is_reported_once_and_leaves_the_old_save_whole()
     {
-        using var folder = new TempFolder();
+        using var disk = new FullDisk();
+        TempFolder folder = disk.Folder;
         ShelveFirstShoe(folder);
         string before = Restart(folder);
 
@@ -37,6 +35,7 @@ public class FullDiskSaveTests
             }
         );
 
+        FullDisk.Free(folder.Path);
         Array.ForEach(Directory.GetFiles(folder.Path, "*.tmp", SearchOption.AllDirectories), File.Delete);
         Assert.Equal(before, Restart(folder));
     }
@@ -84,30 +83,12 @@ public class FullDiskSaveTests
         game.LeaveResult();
     }
 
-    /// <summary>From now on the drafts of the record and the textures lead to a device without space.</summary>
+    /// <summary>From now on the disk that holds the record and the textures has no space left.</summary>
     private static void FillDisk(HeadlessHost host)
     {
-        string[] files =
-        [
-            Path.Combine(Application.DataFolder, Preferences.FileName),
-            ShoeTextureManager.GetFullTexturePath(LevelManager.TempDesignName),
-            ShoeTextureManager.GetFullTexturePath(LevelManager.TempMetallicDesignName),
-            ShoeTextureManager.GetFullTexturePath(LevelManager.TempNormalDesignName),
-        ];
         host.ExpectError("Save Failed");
         host.ExpectError("The game could not be saved");
         host.ExpectError($"Could not write {Preferences.FileName}");
-
-        // A failed write removes its draft, and is then logged.
-        Log.Written += _ => LinkDrafts();
-        host.FrameBegins += LinkDrafts;
-
-        void LinkDrafts()
-        {
-            foreach (string draft in files.Select(file => file + ".tmp").Where(draft => !File.Exists(draft)))
-            {
-                File.CreateSymbolicLink(draft, FullDevice);
-            }
-        }
+        FullDisk.Fill(Application.DataFolder);
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class StructuredLogger
         new MessageTemplateTextFormatter(FileTemplate, CultureInfo.InvariantCulture).Format(crash, text);
         lock (WritingAlone)
         {
-            Directory.CreateDirectory(LogsDirectoryPath);
+            MakeRunFolder();
             File.AppendAllText(ErrorsLogPath, text.ToString());
         }
     }

@@ -22,7 +22,7 @@ public sealed partial class StructuredLogger
     {
         try
         {
-            Directory.CreateDirectory(LogsDirectoryPath);
+            MakeRunFolder();
             logsDirectoryStatus = LogsDirectoryStatus.Created;
         }
         catch (Exception failure)
@@ -30,6 +30,16 @@ public sealed partial class StructuredLogger
             logsDirectoryCreateException = failure;
             logsDirectoryStatus = LogsDirectoryStatus.Failed;
         }
+    }
+
+    /// <summary>
+    /// Makes this run's folder in a folder of logs that the game made: whatever else stands in that one's place, a link
+    /// to a folder of the player's among them, is set aside, so that no log is written there nor an old folder deleted.
+    /// </summary>
+    private static void MakeRunFolder()
+    {
+        WritePlace.ClearFolder(GlobalLogsDirectoryPath);
+        Directory.CreateDirectory(LogsDirectoryPath);
     }
 
     public void DeleteOldLogFiles()

@@ -67,7 +67,7 @@ public static class ShoeTextureManager
         {
             if (Exists(fileName))
             {
-                File.Delete(GetFullTexturePath(fileName));
+                WritePlace.Delete(GetFullTexturePath(fileName));
             }
         }
         catch (Exception exception) when (AtomicFile.IsFileFailure(exception))

@@ -318,22 +318,30 @@ public class DamagedSaveTests
     public void A_save_that_cannot_be_written_is_logged_and_leaves_the_old_one_whole()
     {
         using var folder = new TempFolder();
-        Sandbox.Run(
-            folder,
-            host =>
-            {
-                UserData record = DataScene.Load(host);
-                record.AddCurrency(10f);
-                SaveManager.Instance.Save();
+        string draft = folder.PathOf(Preferences.FileName + ".tmp");
+        try
+        {
+            Sandbox.Run(
+                folder,
+                host =>
+                {
+                    UserData record = DataScene.Load(host);
+                    record.AddCurrency(10f);
+                    SaveManager.Instance.Save();
 
-                // A folder in the draft's place makes every write fail.
-                Directory.CreateDirectory(folder.PathOf(Preferences.FileName + ".tmp"));
-                host.ExpectError("The game could not be saved");
-                host.ExpectError("Could not write preferences.json");
-                record.AddCurrency(5f);
-                SaveManager.Instance.Save();
-            }
-        );
+                    // A full disk in the draft's place makes every write fail, up to the last as the game quits.
+                    FullDisk.InPlaceOf(draft);
+                    host.ExpectError("The game could not be saved");
+                    host.ExpectError("Could not write preferences.json");
+                    record.AddCurrency(5f);
+                    SaveManager.Instance.Save();
+                }
+            );
+        }
+        finally
+        {
+            FullDisk.TakeAway(draft);
+        }
 
         Assert.Contains("""currentCurrency":10.0,""", DataScene.StoredMembers(folder));
     }

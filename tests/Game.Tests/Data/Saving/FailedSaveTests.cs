@@ -7,44 +7,48 @@ public class FailedSaveTests
 {
     private const string FailureLogged = "The game could not be saved";
 
-    /// <summary>Every write to this device fails for want of space.</summary>
-    private const string FullDevice = "/dev/full";
-
     /// <summary>A preference that the test fills, beside the save.</summary>
     private const string PaddingKey = "Padding";
 
     [Theory]
-    [InlineData("a_folder_stands_where_the_draft_goes", "Saving/ProgressFailed")]
+    [InlineData("a_full_disk_stands_where_the_draft_goes", "Saving/ProgressFailed")]
     [InlineData("the_data_folder_is_gone", "Saving/ProgressFailed")]
     [InlineData("the_disk_is_full", "Saving/ProgressDiskFull")]
     [InlineData("the_preferences_would_be_larger_than_the_game_reads", "Saving/ProgressFailed")]
-    public void The_player_is_told_once_and_every_later_save_tries_again(string fault, string message) =>
-        Sandbox.Run(host =>
-        {
-            Playthrough game = Playthrough.StartExperienced(host).SettleInShop();
-            host.ExpectError(FailureLogged);
-            Action mend = Break(fault);
+    public void The_player_is_told_once_and_every_later_save_tries_again(string fault, string message)
+    {
+        // The data folder itself can be neither moved nor filled where it is a disk of its own.
+        using FullDisk? disk = fault == "the_disk_is_full" ? new FullDisk() : null;
+        Sandbox.Run(
+            new SandboxOptions { DataFolder = disk?.Path },
+            host =>
+            {
+                Playthrough game = Playthrough.StartExperienced(host).SettleInShop();
+                host.ExpectError(FailureLogged);
+                Action mend = Break(fault);
 
-            game.Record.AddCurrency(7f);
-            SaveByLosingFocus(host);
-            var alert = Assert.IsType<Dialog>(game.Modal);
-            Assert.Equal(
-                (Localization.Translate("Saving/DesignFailedTitle"), Localization.Translate(message)),
-                (alert.Title, alert.Message)
-            );
-            Assert.True(Application.IsProgressUnsaved);
-            game.AnswerDialog();
+                game.Record.AddCurrency(7f);
+                SaveByLosingFocus(host);
+                var alert = Assert.IsType<Dialog>(game.Modal);
+                Assert.Equal(
+                    (Localization.Translate("Saving/DesignFailedTitle"), Localization.Translate(message)),
+                    (alert.Title, alert.Message)
+                );
+                Assert.True(Application.IsProgressUnsaved);
+                game.AnswerDialog();
 
-            SaveByLosingFocus(host);
-            Assert.Null(game.Modal);
-            Assert.Equal(2, host.LogEntries.Count(entry => entry.Message.StartsWith(FailureLogged)));
+                SaveByLosingFocus(host);
+                Assert.Null(game.Modal);
+                Assert.Equal(2, host.LogEntries.Count(entry => entry.Message.StartsWith(FailureLogged)));
 
-            mend();
-            SaveByLosingFocus(host);
-            Assert.False(Application.IsProgressUnsaved);
-            Assert.Null(game.Modal);
-            Assert.Contains("\"currentCurrency\":7.0,", SavedMembers());
-        });
+                mend();
+                SaveByLosingFocus(host);
+                Assert.False(Application.IsProgressUnsaved);
+                Assert.Null(game.Modal);
+                Assert.Contains("\"currentCurrency\":7.0,", SavedMembers());
+            }
+        );
+    }
 
     /// <summary>The save as the game quits fails, but the last write of the preferences, just after it, goes through.</summary>
     [Fact]
@@ -58,9 +62,9 @@ public class FailedSaveTests
                 UserData record = DataScene.Load(host);
                 record.AddCurrency(7f);
                 string draft = Path.Combine(Application.DataFolder, Preferences.FileName + ".tmp");
-                Directory.CreateDirectory(draft);
+                FullDisk unwritable = FullDisk.InPlaceOf(draft);
                 host.ExpectError(FailureLogged);
-                Scene.Add(new SceneObject("Mender").Add(new OnQuit(() => Directory.Delete(draft))).SceneObject);
+                Scene.Add(new SceneObject("Mender").Add(new OnQuit(unwritable.Dispose)).SceneObject);
 
                 host.Quit();
 
@@ -84,37 +88,20 @@ public class FailedSaveTests
     private static Action Break(string fault)
     {
         string folder = Application.DataFolder;
-        string draft = Path.Combine(folder, Preferences.FileName + ".tmp");
         switch (fault)
         {
-            case "a_folder_stands_where_the_draft_goes":
-                Directory.CreateDirectory(draft);
-                return () => Directory.Delete(draft);
-            case "the_preferences_would_be_larger_than_the_game_reads":
-                Preferences.SetString(PaddingKey, new string('p', (int)StoredFile.LargestReadable));
-                return () => Preferences.SetString(PaddingKey, "");
+            case "a_full_disk_stands_where_the_draft_goes":
+                return FullDisk.InPlaceOf(Path.Combine(folder, Preferences.FileName + ".tmp")).Dispose;
             case "the_data_folder_is_gone":
                 string aside = folder + ".aside";
                 Directory.Move(folder, aside);
                 return () => Directory.Move(aside, folder);
+            case "the_preferences_would_be_larger_than_the_game_reads":
+                Preferences.SetString(PaddingKey, new string('p', (int)StoredFile.LargestReadable));
+                return () => Preferences.SetString(PaddingKey, "");
             default:
-                // A failed write removes its draft, and is then logged: the link comes back until the disk is mended.
-                Action<LogEntry> relink = _ => LinkDraft(draft);
-                LinkDraft(draft);
-                Log.Written += relink;
-                return () =>
-                {
-                    Log.Written -= relink;
-                    File.Delete(draft);
-                };
-        }
-    }
-
-    private static void LinkDraft(string draft)
-    {
-        if (!Path.Exists(draft))
-        {
-            File.CreateSymbolicLink(draft, FullDevice);
+                FullDisk.Fill(folder);
+                return () => FullDisk.Free(folder);
         }
     }
 

@@ -8,9 +8,6 @@ public class FailedTextureSaveTests
 {
     private const string Slot = "StoreSlot0";
 
-    /// <summary>Every write to this device fails for want of space.</summary>
-    private const string FullDevice = "/dev/full";
-
     private static readonly string[] WorkFiles =
     [
         LevelManager.TempDesignName,
@@ -68,12 +65,12 @@ public class FailedTextureSaveTests
         Playthrough game = Playthrough.Start(host);
         game.RepaintInPremium(Slot);
 
-        FailWritesOf(host, failing);
+        using Unwritable unwritable = FailWritesOf(host, failing);
         game.Submit();
         game.PassAdvertsUntil(() => game.Modal is Dialog);
         var alert = (Dialog)game.Modal!;
         Assert.Equal(("Save Failed", 1), (alert.Title, alert.Buttons.Count));
-        Assert.Contains("storage is full", alert.Message);
+        Assert.Contains(unwritable.IsForWantOfSpace ? "storage is full" : "could not be saved", alert.Message);
         game.AnswerDialog();
 
         game.PassAdvertsUntil(() =>
@@ -89,23 +86,28 @@ public class FailedTextureSaveTests
         game.LeaveResult();
     }
 
-    /// <summary>From now on the drafts of these texture files lead to a device without space.</summary>
-    private static void FailWritesOf(HeadlessHost host, string[] workFiles)
+    /// <summary>
+    /// From now on these texture files cannot be written: all of them for want of space, as on a full disk, or each
+    /// alone for a disk mounted where its draft goes, which the game can neither write to nor move away.
+    /// </summary>
+    private static Unwritable FailWritesOf(HeadlessHost host, string[] workFiles)
     {
         host.ExpectError("Save Failed");
-        string[] drafts = [.. workFiles.Select(file => ShoeTextureManager.GetFullTexturePath(file) + ".tmp")];
-
-        // A failed write removes its draft, and is then logged.
-        Log.Written += _ => LinkDrafts();
-        host.FrameBegins += LinkDrafts;
-
-        void LinkDrafts()
+        if (WorkFiles.All(workFiles.Contains))
         {
-            foreach (string draft in drafts.Where(draft => !File.Exists(draft)))
-            {
-                File.CreateSymbolicLink(draft, FullDevice);
-            }
+            string textures = Path.GetDirectoryName(ShoeTextureManager.GetFullTexturePath(workFiles[0]))!;
+            return new Unwritable([FullDisk.InPlaceOf(textures)], IsForWantOfSpace: true);
         }
+
+        return new Unwritable(
+            [.. workFiles.Select(file => FullDisk.InPlaceOf(ShoeTextureManager.GetFullTexturePath(file) + ".tmp"))],
+            IsForWantOfSpace: false
+        );
+    }
+
+    private sealed record Unwritable(FullDisk[] Disks, bool IsForWantOfSpace) : IDisposable
+    {
+        public void Dispose() => Array.ForEach(Disks, disk => disk.Dispose());
     }
 
     private static string?[] NamesOf(UserLevelDesignData design) =>

@@ -10,17 +10,18 @@ public sealed class DesignFileTests
     ];
 
     /// <summary>Ways to keep a finished design's pictures from being written, and words of the answer.</summary>
-    private static readonly Dictionary<string, (Action Damage, string Cause)> Unwritable = new()
+    /// <remarks>The damage lasts until what it gives is disposed.</remarks>
+    private static readonly Dictionary<string, (Func<IDisposable?> Damage, string Cause)> Unwritable = new()
     {
-        ["the_disk_is_full"] = (
+        ["the_disk_is_full"] = (() => FullDisk.InPlaceOf(TexturesFolder), "No space left on device"),
+        ["textures_a_plain_file"] = (
             () =>
             {
-                Directory.CreateDirectory(TexturesFolder);
-                Array.ForEach(WorkFiles, file => File.CreateSymbolicLink(DraftOf(file), "/dev/full"));
+                File.WriteAllText(TexturesFolder, "not a folder");
+                return null;
             },
-            "No space left on device"
+            "already exists"
         ),
-        ["textures_a_plain_file"] = (() => File.WriteAllText(TexturesFolder, "not a folder"), "already exists"),
     };
 
     public static TheoryData<string> UnwritableCases => [.. Unwritable.Keys];
@@ -84,8 +85,8 @@ public sealed class DesignFileTests
             Playthrough game = Playthrough.StartExperienced(host).SettleInShop();
             game.StartLevel("StoreSlot0", "Courtyard");
             game.PaintEverything();
-            (Action makeUnwritable, string cause) = Unwritable[damage];
-            makeUnwritable();
+            (Func<IDisposable?> makeUnwritable, string cause) = Unwritable[damage];
+            using IDisposable? unwritable = makeUnwritable();
             host.ExpectError(ShoeTextureManager.SaveFailedTitle);
 
             game.Submit();
