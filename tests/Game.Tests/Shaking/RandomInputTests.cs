@@ -167,11 +167,12 @@ public class RandomInputTests(ITestOutputHelper output)
         }
     }
 
+    /// <summary>An order that was not taken is left to the next move, from wherever the game has gone.</summary>
     private static void MoveOn(Playthrough game)
     {
-        if (game.IsOnShopFloor && MessagesManager.Instance.GetUnhandledMessages().Any())
+        if (game.SettlesOnShopFloor() && MessagesManager.Instance.GetUnhandledMessages().Any())
         {
-            game.AcceptFirstOrder();
+            game.TryAcceptFirstOrder();
         }
         else
         {
