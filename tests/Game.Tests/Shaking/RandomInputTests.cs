@@ -14,13 +14,14 @@ public class RandomInputTests(ITestOutputHelper output)
     private const string DrawnFramesSetting = "PALVANE_SHAKE_DRAWN_FRAMES";
     private const int BurstsBetweenReturns = 12;
     private const int MostMovesInABurst = 24;
+    private const int SlotsFilledForAVip = 12;
 
     /// <summary>Keeps the drawn shaking from repeating the moves of the undrawn.</summary>
     private const int DrawnSeedOffset = 50;
 
     [Theory]
     [InlineData(0)]
-    [InlineData(12)] // Half way, with a VIP at the door.
+    [InlineData(SlotsFilledForAVip)] // Half way, with a VIP at the door.
     [InlineData(27)]
     public void Random_input_raises_no_error_and_never_cuts_off_the_way_to_the_shop(int filledSlots) =>
         ShakeAllDays(new SandboxOptions(), filledSlots, TestSettings.Number("PALVANE_SHAKE_FRAMES", FramesADay));
@@ -58,6 +59,36 @@ public class RandomInputTests(ITestOutputHelper output)
             Assert.Equal("BodyHigh", build.Body);
             Assert.Contains("SoleWedge", build.Parts);
         });
+
+    /// <summary>
+    /// A VIP's level begins a moment after its video: the invitation closes, the shop floor shows for a few frames,
+    /// and then the cover fades in. A move of the test's own made in those frames, with an order on the phone, lets
+    /// the level take the screen.
+    /// </summary>
+    [Fact]
+    public void A_move_between_bursts_waits_for_the_VIP_level_that_a_video_began()
+    {
+        using var folder = new TempFolder();
+        var options = new SandboxOptions { DataFolder = folder.Path };
+        Stock(options, SlotsFilledForAVip);
+        Sandbox.Run(
+            options,
+            host =>
+            {
+                Playthrough game = Playthrough.Start(host);
+                game.PassShoeProgress();
+                game.Click(game.WaitFor(game.Screens.VIPLevelScreen).AcceptButton);
+                game.WatchVideo();
+                host.RunUntil(() => game.Screens.VIPLevelScreen.HasFinishedClosing);
+                Assert.True(game.IsOnShopFloor);
+                Assert.NotEmpty(MessagesManager.Instance.GetUnhandledMessages());
+
+                MoveOn(game);
+
+                game.WaitFor(game.Screens.BuildVipShoeScreen);
+            }
+        );
+    }
 
     /// <summary>The builder opens a moment after the click on its slot.</summary>
     private static bool HasOpenedBuilder(Playthrough game)
@@ -167,11 +198,12 @@ public class RandomInputTests(ITestOutputHelper output)
         }
     }
 
+    /// <summary>An order that was not taken is left to the next move, from wherever the game has gone.</summary>
     private static void MoveOn(Playthrough game)
     {
-        if (game.IsOnShopFloor && MessagesManager.Instance.GetUnhandledMessages().Any())
+        if (game.SettlesOnShopFloor() && MessagesManager.Instance.GetUnhandledMessages().Any())
         {
-            game.AcceptFirstOrder();
+            game.TryAcceptFirstOrder();
         }
         else
         {

@@ -10,7 +10,7 @@ public sealed partial class Playthrough
     public void ReturnToShop()
     {
         Host.RunFor(1f);
-        for (int moves = 0; !IsOnShopFloor; moves++)
+        for (int moves = 0; !SettlesOnShopFloor(); moves++)
         {
             Assert.True(moves < MostMovesBack, $"There is no way on from {Screens.ScreenManager.CurrentView}.");
             MoveTowardsShop();
@@ -20,9 +20,13 @@ public sealed partial class Playthrough
         WaitForShop();
     }
 
-    /// <summary>Does what the screen in front asks, videos and VIPs included. A screen that is not ready is left alone.</summary>
+    /// <summary>
+    /// Does what the screen in front asks, videos and VIPs included, once the game is at rest. A screen that is not
+    /// ready is left alone.
+    /// </summary>
     public void MoveTowardsShop()
     {
+        WaitForRest();
         switch (Modal ?? (object?)Screens.ScreenManager.CurrentView)
         {
             case AdvertCard advert:
