@@ -4,7 +4,8 @@ using System.Net;
 namespace Palvane.Framework.Tests;
 
 /// <param name="Serial">Later tokens have larger ones.</param>
-internal sealed record IssuedTokens(int Serial, string User, string AccessToken, string RefreshToken);
+/// <param name="RefreshToken">None when the desk granted an access token alone.</param>
+internal sealed record IssuedTokens(int Serial, string User, string AccessToken, string? RefreshToken);
 
 /// <summary>One token request as the desk saw it, and what became of it.</summary>
 internal sealed class Grant(int number, Dictionary<string, string> form, int arrivedAt, float gameTimeAtArrival)
