@@ -293,17 +293,24 @@ public class GrantTests
         });
 
     /// <summary>
-    /// A token grant's reply is read up to a bound far above any token; a larger one fails the grant as a reply that
-    /// cannot be read, and the grant that waited for it goes out.
+    /// A token grant's reply is read up to a bound far above any token, whether its length is told before it or not; a
+    /// larger one fails the grant as a reply that cannot be read, and the grant that waited for it goes out.
     /// </summary>
     [Theory]
-    [InlineData("a login with the refresh token", true)]
-    [InlineData("a credentials login", true)]
-    [InlineData("a login with the refresh token", false)]
-    public void A_token_reply_over_the_bound_fails_its_grant_and_the_next_goes(string login, bool isOver) =>
+    [InlineData("a login with the refresh token", true, false)]
+    [InlineData("a credentials login", true, false)]
+    [InlineData("a login with the refresh token", false, false)]
+    [InlineData("a login with the refresh token", true, true)]
+    [InlineData("a login with the refresh token", false, true)]
+    public void A_token_reply_over_the_bound_fails_its_grant_and_the_next_goes(
+        string login,
+        bool isOver,
+        bool isChunked
+    ) =>
         Sandbox.Run(host =>
         {
             var client = new ShoeClient(host);
+            client.Server.SendsChunked = isChunked;
             var desk = new TokenDesk(client.Server);
             client.Server.Answer(ShoePath, Runner);
             client.LogIn();
