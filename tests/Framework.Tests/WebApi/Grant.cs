@@ -35,6 +35,9 @@ internal sealed class Grant(int number, Dictionary<string, string> form, int arr
     public bool RefusedAsNotLive { get; set; }
     public bool OfferedWasRevoked { get; set; }
 
+    /// <summary>It offered a refresh token that the desk never gave, as one taken from a reply that was to fail.</summary>
+    public bool OfferedUnknown { get; set; }
+
     /// <summary>The client gave up on it, by the request's time-out or the grant's bound: an answer reaches no one.</summary>
     public bool IsAbandoned { get; set; }
 

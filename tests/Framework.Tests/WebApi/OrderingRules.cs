@@ -117,7 +117,8 @@ internal sealed class OrderingRules(OrderingRun run)
 
     /// <summary>
     /// A refresh token goes out again neither after the desk spent it with an answer that reached the client, nor while
-    /// an earlier offer of it still waits for its answer: the second of two at once is refused, or spends it twice.
+    /// an earlier offer of it still waits for its answer: the second of two at once is refused, or spends it twice. Nor
+    /// does one go out that the desk never gave.
     /// </summary>
     private IEnumerable<string> NoRotatedTokenOfferedAgain()
     {
@@ -132,7 +133,11 @@ internal sealed class OrderingRules(OrderingRun run)
                 && other.SpentOffered
                 && Reached(other)
             );
-            if (earlier is not null)
+            if (grant.OfferedUnknown)
+            {
+                yield return $"{grant} offered a refresh token that the desk never gave.";
+            }
+            else if (earlier is not null)
             {
                 yield return $"{grant} offered the refresh token while {earlier} still waited with it.";
             }

@@ -99,6 +99,7 @@ internal sealed class ScriptedDesk : IDisposable
         while (tokenArrivals.TryDequeue(out (HttpListenerContext Context, Dictionary<string, string> Form) arrival))
         {
             var grant = new Grant(grants.Count + 1, arrival.Form, stamp(), Time.Now) { Context = arrival.Context };
+            grant.OfferedUnknown = grant.OfferedToken is { } offered && !refreshTokens.ContainsKey(offered);
             grants.Add(grant);
             arrived.Add(grant);
             if (!Holds)
@@ -128,7 +129,12 @@ internal sealed class ScriptedDesk : IDisposable
             return;
         }
 
-        TokenState? offered = grant.OfferedToken is { } token ? refreshTokens.GetValueOrDefault(token).State : null;
+        // One that the desk never gave is refused as a spent one is.
+        TokenState? offered = grant.OfferedToken is { } token
+            ? refreshTokens.TryGetValue(token, out (string User, TokenState State) known)
+                ? known.State
+                : TokenState.Spent
+            : null;
         bool isLive = grant.OfferedToken is null || offered == TokenState.Live;
         if (reply is DeskReply.Grant or DeskReply.GrantWithoutRefreshToken && !isLive)
         {
