@@ -20,6 +20,9 @@ public sealed class WebRequest : IDisposable
         Timeout = Timeout.InfiniteTimeSpan,
     };
 
+    /// <summary>How much of a bounded body is read at a time.</summary>
+    private const int ReadChunkBytes = 81920;
+
     private readonly HttpMethod method;
     private readonly byte[]? body;
     private readonly Dictionary<string, string> headers = new(StringComparer.OrdinalIgnoreCase);
@@ -43,10 +46,16 @@ public sealed class WebRequest : IDisposable
     /// </summary>
     public TimeSpan TimeLimit { get; set; } = Timeout.InfiniteTimeSpan;
 
+    /// <summary>
+    /// The most bytes of the reply's body that are read. A longer body is not read on: the request ends with none, and
+    /// <see cref="IsTooLarge"/> says why. Unbounded when null.
+    /// </summary>
+    public int? ReplyLimit { get; set; }
+
     /// <summary>Whether <see cref="Send"/> has started the exchange.</summary>
     public bool IsSent => exchange is not null;
 
-    public bool IsDone => (answer ??= HasArrived ? exchange!.Result : null) != null;
+    public bool IsDone => (answer ??= HasArrived ? Outcome(exchange!) : null) != null;
 
     /// <summary>0 when no server answered.</summary>
     public int StatusCode => answer?.StatusCode ?? 0;
@@ -60,7 +69,10 @@ public sealed class WebRequest : IDisposable
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
     public Dictionary<string, string> ResponseHeaders => answer?.Headers ?? [];
 
-    private bool HasArrived => !isGivenUp && exchange is { IsCompletedSuccessfully: true };
+    /// <summary>The body was longer than <see cref="ReplyLimit"/>, and was not read.</summary>
+    public bool IsTooLarge => answer?.IsTooLarge ?? false;
+
+    private bool HasArrived => !isGivenUp && exchange is { IsCompleted: true };
 
     public static WebRequest Get(string url) => new(HttpMethod.Get, url, body: null);
 
@@ -95,7 +107,8 @@ public sealed class WebRequest : IDisposable
         KeyValuePair<string, string>[] sentHeaders = [.. headers];
         CancellationToken cancelled = cancellation.Token;
         TimeSpan timeLimit = TimeLimit;
-        exchange ??= Task.Run(() => Exchange(sentHeaders, timeLimit, cancelled));
+        int? replyLimit = ReplyLimit;
+        exchange ??= Task.Run(() => Exchange(sentHeaders, timeLimit, replyLimit, cancelled));
     }
 
     /// <summary>
@@ -107,30 +120,74 @@ public sealed class WebRequest : IDisposable
     /// <summary>Drops the connection of an exchange that is still running.</summary>
     public void Dispose() => cancellation.Cancel();
 
+    /// <summary>An exchange that faulted all the same, however it did, ends as a network error.</summary>
+    private static Answer Outcome(Task<Answer> exchange) =>
+        exchange.IsCompletedSuccessfully
+            ? exchange.Result
+            : new Answer(
+                StatusCode: 0,
+                exchange.Exception?.GetBaseException().Message ?? "The exchange was cancelled."
+            );
+
     private async Task<Answer> Exchange(
         KeyValuePair<string, string>[] sentHeaders,
         TimeSpan timeLimit,
+        int? replyLimit,
         CancellationToken cancelled
     )
     {
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(cancelled);
-        limit.CancelAfter(timeLimit);
         try
         {
+            // Inside the try: a limit that the timer cannot hold ends the exchange as any other failure does.
+            limit.CancelAfter(timeLimit);
             using HttpRequestMessage message = Compose(sentHeaders);
-            using HttpResponseMessage response = await Client.SendAsync(message, limit.Token);
-            return Answer.From(response, await response.Content.ReadAsByteArrayAsync(limit.Token));
+            using HttpResponseMessage response = await Client.SendAsync(
+                message,
+                HttpCompletionOption.ResponseHeadersRead,
+                limit.Token
+            );
+            byte[]? body = await ReadBody(response.Content, replyLimit, limit.Token);
+            return Answer.From(response, body);
         }
         catch (OperationCanceledException) when (limit.IsCancellationRequested && !cancelled.IsCancellationRequested)
         {
-            string error = $"No answer came within {timeLimit.TotalSeconds} s.";
-            return new Answer(StatusCode: 0, error, Body: [], Headers: []);
+            return new Answer(StatusCode: 0, $"No answer came within {timeLimit.TotalSeconds} s.");
         }
         catch (Exception exception)
         {
             // Whatever the cause, from a malformed URL to a bad certificate, the poller must see an end.
-            return new Answer(StatusCode: 0, exception.Message, Body: [], Headers: []);
+            return new Answer(StatusCode: 0, exception.Message);
         }
+    }
+
+    /// <returns>Null when the body is longer than the limit; it is read no further than one byte past it.</returns>
+    private static async Task<byte[]?> ReadBody(HttpContent content, int? replyLimit, CancellationToken cancelled)
+    {
+        if (replyLimit is not { } most)
+        {
+            return await content.ReadAsByteArrayAsync(cancelled);
+        }
+
+        if (content.Headers.ContentLength > most)
+        {
+            return null;
+        }
+
+        await using Stream stream = await content.ReadAsStreamAsync(cancelled);
+        byte[] buffer = new byte[Math.Min(most + 1L, ReadChunkBytes)];
+        using var body = new MemoryStream();
+        int read;
+        while ((read = await stream.ReadAsync(buffer, cancelled)) > 0)
+        {
+            body.Write(buffer, 0, read);
+            if (body.Length > most)
+            {
+                return null;
+            }
+        }
+
+        return body.ToArray();
     }
 
     private HttpRequestMessage Compose(KeyValuePair<string, string>[] sentHeaders)
@@ -150,20 +207,32 @@ public sealed class WebRequest : IDisposable
         return message;
     }
 
-    private sealed record Answer(int StatusCode, string? Error, byte[] Body, Dictionary<string, string> Headers)
+    /// <param name="IsTooLarge">The body was longer than the request's limit, and was not read.</param>
+    private sealed record Answer(
+        int StatusCode,
+        string? Error,
+        byte[] Body,
+        Dictionary<string, string> Headers,
+        bool IsTooLarge = false
+    )
     {
-        public static Answer From(HttpResponseMessage response, byte[] body)
+        /// <summary>No server answered.</summary>
+        public Answer(int StatusCode, string Error)
+            : this(StatusCode, Error, Body: [], Headers: []) { }
+
+        /// <param name="body">Null when it was too large to read.</param>
+        public static Answer From(HttpResponseMessage response, byte[]? body)
         {
             int status = (int)response.StatusCode;
             string? error =
-                response.IsSuccessStatusCode || body.Length > 0 ? null : $"{status} {response.ReasonPhrase}";
+                response.IsSuccessStatusCode || body is { Length: > 0 } ? null : $"{status} {response.ReasonPhrase}";
             var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
             foreach (var (name, values) in response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated))
             {
                 headers[name] = values.ToString();
             }
 
-            return new Answer(status, error, body, headers);
+            return new Answer(status, error, body ?? [], headers, IsTooLarge: body is null);
         }
     }
 }

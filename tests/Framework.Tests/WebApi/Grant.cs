@@ -4,7 +4,8 @@ using System.Net;
 namespace Palvane.Framework.Tests;
 
 /// <param name="Serial">Later tokens have larger ones.</param>
-internal sealed record IssuedTokens(int Serial, string User, string AccessToken, string RefreshToken);
+/// <param name="RefreshToken">None when the desk granted an access token alone.</param>
+internal sealed record IssuedTokens(int Serial, string User, string AccessToken, string? RefreshToken);
 
 /// <summary>One token request as the desk saw it, and what became of it.</summary>
 internal sealed class Grant(int number, Dictionary<string, string> form, int arrivedAt, float gameTimeAtArrival)
@@ -33,6 +34,9 @@ internal sealed class Grant(int number, Dictionary<string, string> form, int arr
     public bool SpentOffered { get; set; }
     public bool RefusedAsNotLive { get; set; }
     public bool OfferedWasRevoked { get; set; }
+
+    /// <summary>It offered a refresh token that the desk never gave, as one taken from a reply that was to fail.</summary>
+    public bool OfferedUnknown { get; set; }
 
     /// <summary>The client gave up on it, by the request's time-out or the grant's bound: an answer reaches no one.</summary>
     public bool IsAbandoned { get; set; }

@@ -35,6 +35,9 @@ internal sealed class LoopbackServer
     /// <summary>The requests whose answers have gone out, in that order.</summary>
     public ConcurrentQueue<Received> Answered { get; } = [];
 
+    /// <summary>Whether bodies go out in chunks, with no length told before them, as a stream's would.</summary>
+    public bool SendsChunked { get; set; }
+
     /// <summary>An address at which every connection is refused.</summary>
     public static string RefusingUrl { get; } = $"http://{Refuser.LocalEndPoint}";
 
@@ -107,23 +110,39 @@ internal sealed class LoopbackServer
                 Task.Run(async () =>
                 {
                     (int status, string body) = await respond(received);
-                    Reply(context, status, Encoding.UTF8.GetBytes(body));
+                    Reply(context, status, Encoding.UTF8.GetBytes(body), SendsChunked);
                     Answered.Enqueue(received);
                 });
             }
             else if (answers.TryGetValue(path, out (int Status, byte[] Body) answer))
             {
-                Reply(context, answer.Status, answer.Body);
+                Reply(context, answer.Status, answer.Body, SendsChunked);
                 Answered.Enqueue(received);
             }
         }
     }
 
-    private static void Reply(HttpListenerContext context, int status, byte[] body)
+    private static void Reply(HttpListenerContext context, int status, byte[] body, bool isChunked)
     {
         context.Response.StatusCode = status;
         context.Response.KeepAlive = false;
-        context.Response.Close(body, willBlock: true);
+        if (!isChunked)
+        {
+            context.Response.Close(body, willBlock: true);
+            return;
+        }
+
+        context.Response.SendChunked = true;
+        try
+        {
+            context.Response.OutputStream.Write(body);
+            context.Response.Close();
+        }
+        catch (HttpListenerException)
+        {
+            // The client hung up once it had read enough.
+            context.Response.Abort();
+        }
     }
 
     internal sealed record Received(string Line, NameValueCollection Headers, string Body)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quendra.Data;
 
 namespace Palvane.Framework.Tests;
@@ -26,9 +27,50 @@ internal sealed class OrderingClient : DataHandler<ShoeData, ExpiringToken, Data
         host.Spawn(this);
     }
 
+    /// <summary>The token grants seen on the wire, each with the time since it was first seen there.</summary>
+    private readonly Dictionary<WebRequest, Stopwatch> grantsOnTheWire = [];
+
     public string? HeldUser => CurrentAccessToken?.UserName;
     public string? HeldAccessToken => CurrentAccessToken?.AccessToken;
+    public bool HoldsRefreshToken => CurrentRefreshToken is not null;
     public string CachePath => RefreshTokenFile.FullName;
+
+    /// <summary>What a call that throws must leave as it was.</summary>
+    public ClientState State =>
+        new(
+            HeldUser,
+            HeldAccessToken,
+            UserName,
+            CurrentRefreshToken?.Token,
+            File.Exists(CachePath) ? File.ReadAllText(CachePath) : null,
+            TokenGrantTimeOut,
+            RequestsInFlight.Count
+        );
+
+    /// <summary>How long the grant that has been on the wire longest has been, as far as the polls of it saw.</summary>
+    public TimeSpan LongestGrantOnTheWire
+    {
+        get
+        {
+            HashSet<WebRequest> onTheWire =
+            [
+                .. RequestsInFlight.Where(request =>
+                    request is { IsSent: true, IsDone: false } && request.Url.EndsWith("/token")
+                ),
+            ];
+            foreach (WebRequest gone in grantsOnTheWire.Keys.Where(request => !onTheWire.Contains(request)).ToList())
+            {
+                grantsOnTheWire.Remove(gone);
+            }
+
+            foreach (WebRequest request in onTheWire)
+            {
+                grantsOnTheWire.TryAdd(request, Stopwatch.StartNew());
+            }
+
+            return grantsOnTheWire.Values.Select(watch => watch.Elapsed).DefaultIfEmpty().Max();
+        }
+    }
 
     /// <summary>Requests in flight that were sent and have no answer yet, and whether any has one not yet taken.</summary>
     public (int OnTheWire, bool AnyAnswered) Traffic
@@ -39,6 +81,21 @@ internal sealed class OrderingClient : DataHandler<ShoeData, ExpiringToken, Data
             return (onTheWire, RequestsInFlight.Any(request => request.IsDone));
         }
     }
+
+    /// <summary>A login, as with an outside provider, whose extra header holds a line break.</summary>
+    /// <exception cref="ArgumentException">Always, at once.</exception>
+    public void TryLoginThatCannotBeSent(string user, Action<string?> succeeded, Action<string?, int> failed) =>
+        TryLoginWithExternalProvider(
+            "Idp",
+            user,
+            "hush-x",
+            "First",
+            "Last",
+            additionalParams: null,
+            new() { ["X-Note"] = "one\r\nX-Two: two" },
+            succeeded,
+            failed
+        );
 
     public void ExpireAccessToken()
     {
@@ -75,3 +132,14 @@ internal sealed class OrderingClient : DataHandler<ShoeData, ExpiringToken, Data
 
     protected override void InitializeDataSet(ShoeData dataSet, Dictionary<string, object?> parameters) { }
 }
+
+/// <summary>What a client holds, as far as its callers can see it.</summary>
+internal sealed record ClientState(
+    string? HeldUser,
+    string? HeldAccessToken,
+    string? UserName,
+    string? HeldRefreshToken,
+    string? Cache,
+    TimeSpan GrantBound,
+    int RequestsInFlight
+);

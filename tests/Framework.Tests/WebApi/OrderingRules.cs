@@ -17,9 +17,16 @@ namespace Palvane.Framework.Tests;
 /// ("Deserialization to ExpiringToken failed"). Those are the server's own failures when the grant was still current
 /// when it failed: the desk refused it or failed with 500, answered text that is not JSON, never answered until the
 /// bound or the time-out ended it (or answered so late that the bound may have), or refused a refresh token that it
-/// had revoked or whose rotation never reached the client. Errors in a step are allowed only if such a failure came in that step, and only those four kinds. A refusal
-/// of a refresh token whose rotation did reach the client is the client's own fault, and so is any error about a grant
-/// that a logout or a newer login dropped: what a dropped grant's reply says is information.
+/// had revoked or whose rotation never reached the client. A reply with a token that cannot be sent in a header, or
+/// larger than the client reads, is such a failure too, with an error of its own. Errors in a step are allowed only if
+/// such a failure came in that step, and only those kinds. A refusal of a refresh token whose rotation did reach the
+/// client is the client's own fault, and so is any error about a grant that a logout or a newer login dropped: what a
+/// dropped grant's reply says is information. Two more are allowed: a renewal that could not start because the client
+/// held no refresh token, in a step that began or ended so, and what a callable that throws threw, once for each.
+/// </para>
+/// <para>
+/// Calls that throw: a login that cannot be sent and a bound that the timer cannot hold throw at once, and change
+/// nothing that the client holds; they overtake nothing either, which the rules on who is in see.
 /// </para>
 /// </summary>
 internal sealed class OrderingRules(OrderingRun run)
@@ -30,6 +37,15 @@ internal sealed class OrderingRules(OrderingRun run)
         "Failed to update access token.",
         "Failed to refresh token prior to sending web request.",
         "Deserialization to ExpiringToken failed",
+        "cannot be sent in a header",
+        "and was not read",
+    ];
+
+    /// <summary>What a renewal that cannot start for want of a refresh token writes.</summary>
+    private static readonly string[] NoRefreshTokenErrors =
+    [
+        "Failed to update access token.",
+        "Failed to refresh token prior to sending web request.",
     ];
 
     private readonly IReadOnlyList<Grant> grants = run.Desk.Grants;
@@ -37,6 +53,7 @@ internal sealed class OrderingRules(OrderingRun run)
     public IEnumerable<string> Broken() =>
         [
             .. EachCallableAnsweredOnce(),
+            .. CallsThatThrewChangedNothing(),
             .. NoRotatedTokenOfferedAgain(),
             .. EndsAsTheLastUserLetIn(),
             .. RequestsGoOutOnlyAsTheirUser(),
@@ -59,15 +76,49 @@ internal sealed class OrderingRules(OrderingRun run)
                 + $"[{string.Join("; ", callable.Answers.Select(answer => answer.Text))}]";
         }
 
+        foreach (Callable callable in run.Unsent.Where(callable => callable.Answers.Count > 0))
+        {
+            yield return $"{callable} was answered, though its call threw: "
+                + $"[{string.Join("; ", callable.Answers.Select(answer => answer.Text))}]";
+        }
+
+        // A callable that threw is called no more: each threw once, and that alone is in the log.
+        int threw = run
+            .Callables.Concat(run.Unsent)
+            .Where(callable => callable.Throws)
+            .Sum(callable => callable.Answers.Count);
+        int logged = run.Errors.Count(error => error.Entry.Message.Contains(Callable.Thrown));
+        if (logged != threw)
+        {
+            yield return $"Callables that throw threw {threw} times, and the log holds {logged} of their exceptions.";
+        }
+
         if (run.LoggedOut.Count != run.LogoutsToTell)
         {
             yield return $"LoggedOut was raised {run.LoggedOut.Count} times for {run.LogoutsToTell} logouts that ask for it.";
         }
     }
 
+    private IEnumerable<string> CallsThatThrewChangedNothing()
+    {
+        foreach (ThrowingCall call in run.ThrowingCalls)
+        {
+            if (call.Thrown is null)
+            {
+                yield return $"Step {call.Step}: {call.What} did not throw at once.";
+            }
+            else if (call.Before != call.After)
+            {
+                yield return $"Step {call.Step}: {call.What} threw, and changed what the client holds from "
+                    + $"{call.Before} to {call.After}.";
+            }
+        }
+    }
+
     /// <summary>
     /// A refresh token goes out again neither after the desk spent it with an answer that reached the client, nor while
-    /// an earlier offer of it still waits for its answer: the second of two at once is refused, or spends it twice.
+    /// an earlier offer of it still waits for its answer: the second of two at once is refused, or spends it twice. Nor
+    /// does one go out that the desk never gave.
     /// </summary>
     private IEnumerable<string> NoRotatedTokenOfferedAgain()
     {
@@ -82,7 +133,11 @@ internal sealed class OrderingRules(OrderingRun run)
                 && other.SpentOffered
                 && Reached(other)
             );
-            if (earlier is not null)
+            if (grant.OfferedUnknown)
+            {
+                yield return $"{grant} offered a refresh token that the desk never gave.";
+            }
+            else if (earlier is not null)
             {
                 yield return $"{grant} offered the refresh token while {earlier} still waited with it.";
             }
@@ -128,26 +183,50 @@ internal sealed class OrderingRules(OrderingRun run)
         }
 
         IssuedTokens newest = NewestTokens(last!);
-        if (client.HeldUser != user || client.HeldAccessToken != newest.AccessToken)
+        if (client.HeldUser != user || client.HeldAccessToken != newest.AccessToken || client.UserName != user)
         {
             yield return $"The client should be {user} with {newest.AccessToken}, from {last} and the renewals since, "
-                + $"and holds {client.HeldAccessToken ?? "no access token"}.";
+                + $"and holds {client.HeldAccessToken ?? "no access token"} as {client.UserName}.";
         }
 
-        if (cache?.Token != newest.RefreshToken || cache?.User != user)
+        string? refreshToken = RefreshTokenOf(last!);
+        if (refreshToken is null ? cache is not null : cache?.Token != refreshToken || cache?.User != user)
         {
-            yield return $"ua.cache should hold {user}'s newest refresh token, {newest.RefreshToken}, and holds "
+            yield return $"ua.cache should hold {(refreshToken is null ? "nothing" : $"{user}'s newest refresh token, {refreshToken}")}, and holds "
                 + $"{cache?.Token ?? "nothing"}{(cache is null ? "" : $" of {cache?.User}")}.";
         }
     }
 
-    /// <returns>The grant of the last login that succeeded and was not overtaken, unless a logout came after it.</returns>
-    private Grant? LastLoginLetIn()
+    /// <summary>
+    /// The refresh token that the user of a login let in holds: the newest that the desk gave her with the login or
+    /// since. When none came, she keeps the one she held before the login, if she was the one logged in; a login of
+    /// another user keeps nothing of the user before.
+    /// </summary>
+    private string? RefreshTokenOf(Grant login, int until = int.MaxValue)
+    {
+        IssuedTokens? newest = TokensSince(login, until)
+            .Where(tokens => tokens.RefreshToken is not null)
+            .MaxBy(tokens => tokens.Serial);
+        if (newest is not null)
+        {
+            return newest.RefreshToken;
+        }
+
+        int answeredAt = login.AnsweredAt!.Value;
+        Grant? before = LastLoginLetIn(until: answeredAt);
+        return before?.Issued!.User == login.Issued!.User ? RefreshTokenOf(before, answeredAt) : null;
+    }
+
+    /// <returns>
+    /// The grant of the last login that succeeded and was not overtaken before the moment, unless a logout came after
+    /// it.
+    /// </returns>
+    private Grant? LastLoginLetIn(int until = int.MaxValue)
     {
         Grant? current = null;
         HashSet<Grant> pending = [];
         HashSet<Grant> overtaken = [];
-        foreach ((_, Grant? grant, bool isAnswer) in Timeline())
+        foreach ((_, Grant? grant, bool isAnswer) in Timeline().TakeWhile(each => each.Order < until))
         {
             if (grant is null)
             {
@@ -186,17 +265,20 @@ internal sealed class OrderingRules(OrderingRun run)
     /// A login with it that a newer login overtook still rotated the token of the session in force, which the client
     /// must not lose: if that newer login fails, the session goes on with the rotated token.
     /// </summary>
-    private IssuedTokens NewestTokens(Grant login) =>
+    private IssuedTokens NewestTokens(Grant login) => TokensSince(login).MaxBy(tokens => tokens.Serial)!;
+
+    /// <summary>The login's tokens, and those of the grants since that spent its user's refresh token, before the moment.</summary>
+    private IEnumerable<IssuedTokens> TokensSince(Grant login, int until = int.MaxValue) =>
         grants
             .Where(grant =>
                 grant.SpentOffered
                 && grant.ArrivedAt > login.ArrivedAt
+                && grant.AnsweredAt < until
                 && grant.Issued?.User == login.Issued!.User
                 && Reached(grant)
             )
             .Select(grant => grant.Issued!)
-            .Append(login.Issued!)
-            .MaxBy(tokens => tokens.Serial)!;
+            .Append(login.Issued!);
 
     /// <summary>
     /// A request that went out carries the token of the user it was made as, and no logout or login of another user
@@ -218,7 +300,8 @@ internal sealed class OrderingRules(OrderingRun run)
                 string? sentAs = ScriptedDesk.BearerUser(visit.Authorization);
                 if (sentAs != request.MadeAs)
                 {
-                    yield return $"{which}, made as {request.MadeAs ?? "no one"}, went out as {sentAs ?? "no one"}.";
+                    yield return $"{which}, made as {request.MadeAs ?? "no one"}, went out with a token given to "
+                        + $"{sentAs ?? "no one"}.";
                 }
                 else if (UserLeft(request, visit.Order) is { } left)
                 {
@@ -270,7 +353,10 @@ internal sealed class OrderingRules(OrderingRun run)
         foreach ((int step, LogEntry entry) in run.Errors)
         {
             bool isKnown = ServerFailureErrors.Any(entry.Message.Contains);
-            if (!isKnown || !failingSteps.Contains(step))
+            bool isExplained =
+                entry.Message.Contains(Callable.Thrown)
+                || run.StepsWithoutRefreshToken.Contains(step) && NoRefreshTokenErrors.Any(entry.Message.Contains);
+            if (!isExplained && (!isKnown || !failingSteps.Contains(step)))
             {
                 yield return $"Step {step} wrote an error that no failure of the server's explains: {entry.Message}";
             }
@@ -320,6 +406,11 @@ internal sealed class OrderingRules(OrderingRun run)
                 );
         }
 
-        return grant.Reply is DeskReply.Refuse or DeskReply.Fail or DeskReply.NotJson;
+        return grant.Reply
+            is DeskReply.Refuse
+                or DeskReply.Fail
+                or DeskReply.NotJson
+                or DeskReply.Unsendable
+                or DeskReply.TooLarge;
     }
 }

@@ -24,6 +24,17 @@ internal sealed class OrderingRun
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
+    /// <summary>What a grant may take past its bound before the client has let it go, on a busy machine.</summary>
+    private static readonly TimeSpan BoundSlack = TimeSpan.FromSeconds(15);
+
+    /// <summary>Bounds that the timer cannot hold, which the client is to refuse.</summary>
+    private static readonly Dictionary<BoundSetting, TimeSpan> BoundsRefused = new()
+    {
+        [BoundSetting.TimeSpanMaxValue] = TimeSpan.MaxValue,
+        [BoundSetting.SixtyDays] = TimeSpan.FromDays(60),
+        [BoundSetting.MinusTwoSeconds] = TimeSpan.FromSeconds(-2),
+    };
+
     private readonly HeadlessHost host;
     private readonly ScriptedDesk desk;
     private readonly Schedule schedule;
@@ -59,6 +70,15 @@ internal sealed class OrderingRun
     public List<RequestMade> Requests { get; } = [];
     public Dictionary<int, (int Order, string? Authorization)> Visits { get; } = [];
     public List<(int Step, LogEntry Entry)> Errors { get; } = [];
+
+    /// <summary>The callables of logins that could not be sent: none may ever answer.</summary>
+    public List<Callable> Unsent { get; } = [];
+
+    /// <summary>The calls that were to throw at once, with what the client held before and after them.</summary>
+    public List<ThrowingCall> ThrowingCalls { get; } = [];
+
+    /// <summary>Steps at whose start or end the client held no refresh token, so that a renewal could not start.</summary>
+    public HashSet<int> StepsWithoutRefreshToken { get; } = [];
 
     /// <summary>Grant failures that a step brought about, for the rule on errors.</summary>
     public Dictionary<Grant, (int Step, int Order)> GivenUp { get; } = [];
@@ -108,6 +128,9 @@ internal sealed class OrderingRun
     public IEnumerable<string> Made() =>
         [
             .. schedule.Steps.Select(each => each.Move.ToString()),
+            .. schedule.Steps.Where(each => each.Throws).Select(_ => "callable that throws"),
+            .. schedule.Steps.Where(each => each.CannotBeSent).Select(_ => "login that cannot be sent"),
+            .. schedule.Steps.Where(each => each.Move == Move.SetBound).Select(each => $"bound {each.Bound}"),
             .. desk.Grants.Where(grant => grant.Reply is not null).Select(grant => $"answer {grant.Reply}"),
             .. GivenUp.Keys.Select(grant =>
                 grant.Reply == DeskReply.Never ? "end by the bound" : "end by the time-out"
@@ -148,13 +171,17 @@ internal sealed class OrderingRun
         step++;
         stepStarts.Add(Stamp());
         done.Add(each.ToString());
+        NoteRefreshToken();
         switch (each.Move)
         {
+            case Move.LogIn when each.CannotBeSent:
+                LogInWhereNoLoginCanGo(each.User!, each.Throws);
+                break;
             case Move.LogIn:
-                LogIn(each.User!);
+                LogIn(each.User!, each.Throws);
                 break;
             case Move.LogInWithRefreshToken:
-                Callable login = NewCallable("login with the refresh token");
+                Callable login = NewCallable("login with the refresh token", each.Throws);
                 Client.TryLoginWithRefreshToken(login.Succeeded, login.Failed);
                 break;
             case Move.LogOut or Move.LogOutQuietly:
@@ -163,7 +190,7 @@ internal sealed class OrderingRun
                 Client.Logout(raiseEvent: each.Move == Move.LogOut);
                 break;
             case Move.Request or Move.RequestOnExpiredToken:
-                Request(each.Move == Move.RequestOnExpiredToken, each.AsRecord);
+                Request(each.Move == Move.RequestOnExpiredToken, each.AsRecord, each.Throws);
                 break;
             case Move.Check:
                 Check();
@@ -180,25 +207,84 @@ internal sealed class OrderingRun
             case Move.Answer:
                 Answer(each);
                 break;
+            case Move.SetBound:
+                SetBound(each.Bound);
+                break;
         }
 
         Settle();
+        NoteRefreshToken();
     }
 
-    private void LogIn(string user)
+    private void NoteRefreshToken()
     {
-        Callable login = NewCallable($"login of {user}");
+        if (!Client.HoldsRefreshToken)
+        {
+            StepsWithoutRefreshToken.Add(step);
+        }
+    }
+
+    private void LogIn(string user, bool throws)
+    {
+        Callable login = NewCallable($"login of {user}", throws);
         Client.TryLoginWithCredentials(user, $"hush-pw-{login.Number}", login.Succeeded, login.Failed);
     }
 
-    private void Request(bool onExpiredToken, bool asRecord)
+    /// <summary>A login whose header holds a line break throws at once, and must change nothing.</summary>
+    private void LogInWhereNoLoginCanGo(string user, bool throws)
+    {
+        var login = new Callable(Unsent.Count + 1, $"login of {user} that cannot be sent", step, Stamp, throws);
+        Unsent.Add(login);
+        Call(
+            $"the login of {user} that cannot be sent",
+            () => Client.TryLoginThatCannotBeSent(user, login.Succeeded, login.Failed),
+            typeof(ArgumentException)
+        );
+    }
+
+    /// <summary>A bound that the timer cannot hold is refused; another is kept, unless grants may go unanswered.</summary>
+    private void SetBound(BoundSetting setting)
+    {
+        if (BoundsRefused.TryGetValue(setting, out TimeSpan refused))
+        {
+            Call(
+                $"setting the bound to {setting}",
+                () => Client.TokenGrantTimeOut = refused,
+                typeof(ArgumentOutOfRangeException)
+            );
+            return;
+        }
+
+        // With grants that are never answered, each would wait out a bound this long.
+        bool isLongest = setting == BoundSetting.TheLongestThatCanBeHeld && !schedule.LeavesGrantsUnanswered;
+        Client.TokenGrantTimeOut = isLongest ? OrderingClient.LongestTokenGrantTimeOut : GrantBound;
+    }
+
+    /// <summary>Makes a call that is to throw at once, and notes what it threw and what the client held around it.</summary>
+    private void Call(string what, Action call, Type expected)
+    {
+        ClientState before = Client.State;
+        Exception? thrown = null;
+        try
+        {
+            call();
+        }
+        catch (Exception exception) when (exception.GetType() == expected)
+        {
+            thrown = exception;
+        }
+
+        ThrowingCalls.Add(new ThrowingCall(step, what, before, Client.State, thrown));
+    }
+
+    private void Request(bool onExpiredToken, bool asRecord, bool throws)
     {
         if (onExpiredToken)
         {
             Client.ExpireAccessToken();
         }
 
-        Callable answer = NewCallable($"request{(asRecord ? " for a record" : "")}");
+        Callable answer = NewCallable($"request{(asRecord ? " for a record" : "")}", throws);
         var made = new RequestMade(Requests.Count + 1, step, Stamp(), Client.HeldUser, answer);
         Requests.Add(made);
         Client.Request(made.Number, asRecord, answer.Answered);
@@ -284,6 +370,14 @@ internal sealed class OrderingRun
             }
 
             host.Step(frames: 1, frameSeconds: 0f);
+            if (Client.LongestGrantOnTheWire is var longest && longest > GrantBound + BoundSlack)
+            {
+                throw new TimeoutException(
+                    $"A grant outlived its bound: it has been on the wire for {longest.TotalSeconds:0.#} s, and the "
+                        + $"bound is {GrantBound.TotalSeconds} s."
+                );
+            }
+
             NoteGrantsPastTheirBound();
             bool hasArrivals = TakeArrivals();
             (int onTheWire, bool anyAnswered) = Client.Traffic;
@@ -359,9 +453,9 @@ internal sealed class OrderingRun
         return grants.Count > 0 || visits.Count > 0;
     }
 
-    private Callable NewCallable(string label)
+    private Callable NewCallable(string label, bool throws = false)
     {
-        var callable = new Callable(Callables.Count + 1, label, step, Stamp);
+        var callable = new Callable(Callables.Count + 1, label, step, Stamp, throws);
         Callables.Add(callable);
         return callable;
     }
@@ -374,3 +468,6 @@ internal sealed class OrderingRun
         }
     }
 }
+
+/// <param name="Thrown">What it threw, if it threw what it was to.</param>
+internal sealed record ThrowingCall(int Step, string What, ClientState Before, ClientState After, Exception? Thrown);

@@ -19,8 +19,11 @@ public class OrderingTests(ITestOutputHelper output)
     /// <summary>Failing schedules told in full; the others are counted.</summary>
     private const int FailuresTold = 6;
 
-    /// <summary>Long enough that a grant held for a step's answer is never cut off by it on a busy machine.</summary>
-    private static readonly TimeSpan UsualGrantBound = TimeSpan.FromSeconds(60);
+    /// <summary>
+    /// Long enough that a grant held for a step's answer is never cut off by it on a busy machine: with some 25
+    /// runnable processes a core, the steps that a held grant waited through took over a minute.
+    /// </summary>
+    private static readonly TimeSpan UsualGrantBound = TimeSpan.FromMinutes(5);
 
     /// <summary>What ends a grant that is never answered, in the schedules that have one: each such costs this.</summary>
     private static readonly TimeSpan ShortGrantBound = TimeSpan.FromSeconds(0.2);

@@ -24,7 +24,12 @@ internal sealed class Schedule
         (Move.Hold, 5),
         (Move.LetThrough, 3),
         (Move.Answer, 16),
+        (Move.SetBound, 2),
     ];
+
+    /// <summary>Of the logins and requests whose callable throws, and of the logins that cannot be sent, in percent.</summary>
+    private const int ThrowingShare = 12;
+    private const int UnsendableShare = 12;
 
     /// <summary>Of the schedules that may leave a grant unanswered, in percent: each such grant costs its bound.</summary>
     private const int UnansweringShare = 12;
@@ -72,9 +77,20 @@ internal sealed class Schedule
         Move move = PickWeighted();
         return move switch
         {
-            Move.LogIn => new Step(move, User: Pick(Users)),
-            Move.Request or Move.RequestOnExpiredToken => new Step(move, AsRecord: random.Next(2) == 0),
+            Move.LogIn => new Step(
+                move,
+                User: Pick(Users),
+                Throws: Chance(ThrowingShare),
+                CannotBeSent: Chance(UnsendableShare)
+            ),
+            Move.LogInWithRefreshToken => new Step(move, Throws: Chance(ThrowingShare)),
+            Move.Request or Move.RequestOnExpiredToken => new Step(
+                move,
+                AsRecord: random.Next(2) == 0,
+                Throws: Chance(ThrowingShare)
+            ),
             Move.Answer => NextAnswer(),
+            Move.SetBound => new Step(move, Bound: Pick(Enum.GetValues<BoundSetting>())),
             _ => new Step(move),
         };
     }
@@ -82,16 +98,21 @@ internal sealed class Schedule
     /// <summary>Mostly a grant, so that schedules go on; each failure about as often as the others.</summary>
     private DeskReply NextReply()
     {
-        int roll = random.Next(LeavesGrantsUnanswered ? 9 : 8);
+        int roll = random.Next(LeavesGrantsUnanswered ? 12 : 11);
         return roll switch
         {
             < 5 => DeskReply.Grant,
-            < 6 => DeskReply.Refuse,
-            < 7 => DeskReply.Fail,
-            < 8 => DeskReply.NotJson,
+            < 6 => DeskReply.GrantWithoutRefreshToken,
+            < 7 => DeskReply.Refuse,
+            < 8 => DeskReply.Fail,
+            < 9 => DeskReply.NotJson,
+            < 10 => DeskReply.Unsendable,
+            < 11 => DeskReply.TooLarge,
             _ => DeskReply.Never,
         };
     }
+
+    private bool Chance(int percent) => random.Next(100) < percent;
 
     private Move PickWeighted()
     {

@@ -8,7 +8,8 @@ namespace Palvane.Framework.Tests;
 
 /// <summary>
 /// An account server whose token endpoint does what a schedule tells it, grant by grant: it holds grants back or lets
-/// them through, and answers a held one as granted, refused (400), failed (500), with text that is not JSON, or never.
+/// them through, and answers a held one as granted (with or without a refresh token), refused (400), failed (500), with
+/// text that is not JSON, with a token that cannot be sent in a header, with more than the client reads, or never.
 /// It rotates refresh tokens, so a spent one is always refused. The shoe is answered at once, and each visit to it is
 /// noted with the authorisation that came with it. Everything but the listening runs on the test's thread, which
 /// takes in what arrived with <see cref="TakeArrivals"/>.
@@ -23,6 +24,15 @@ internal sealed class ScriptedDesk : IDisposable
     private const string NotJson = "<html>Down for maintenance</html>";
     private const string Spent = """{"error":"invalid_grant","error_description":"That refresh token is spent."}""";
     private const string Refused = """{"error":"invalid_grant","error_description":"Refused."}""";
+
+    /// <summary>A token that would smuggle in a header of its own.</summary>
+    private const string Unsendable =
+        """{"access_token":"hush-x\r\nX-Two: two","refresh_token":"hush-x-r0","expires_in":3600,"userName":"ada"}""";
+
+    /// <summary>A sound token, with more white space after it than the client reads of a token grant's reply.</summary>
+    private static readonly string TooLarge =
+        """{"access_token":"hush-big","refresh_token":"hush-big-r0","expires_in":3600,"userName":"ada"}"""
+        + new string(' ', OrderingClient.TokenReplyLimit);
 
     private readonly HttpListener listener = new();
     private readonly ConcurrentQueue<(HttpListenerContext Context, Dictionary<string, string> Form)> tokenArrivals = [];
@@ -89,6 +99,7 @@ internal sealed class ScriptedDesk : IDisposable
         while (tokenArrivals.TryDequeue(out (HttpListenerContext Context, Dictionary<string, string> Form) arrival))
         {
             var grant = new Grant(grants.Count + 1, arrival.Form, stamp(), Time.Now) { Context = arrival.Context };
+            grant.OfferedUnknown = grant.OfferedToken is { } offered && !refreshTokens.ContainsKey(offered);
             grants.Add(grant);
             arrived.Add(grant);
             if (!Holds)
@@ -100,9 +111,17 @@ internal sealed class ScriptedDesk : IDisposable
         return (arrived, visits);
     }
 
-    /// <summary>Answers a held grant as told. A refresh token that is not live is refused whatever the reply.</summary>
+    /// <summary>
+    /// Answers a held grant as told. A refresh token that is not live is refused whatever the reply, and a grant that
+    /// spends one always brings a new one.
+    /// </summary>
     public void Answer(Grant grant, DeskReply reply, Func<int> stamp)
     {
+        if (reply == DeskReply.GrantWithoutRefreshToken && grant.OfferedToken is not null)
+        {
+            reply = DeskReply.Grant;
+        }
+
         grant.Reply = reply;
         grant.AnsweredAt = stamp();
         if (reply == DeskReply.Never)
@@ -110,9 +129,14 @@ internal sealed class ScriptedDesk : IDisposable
             return;
         }
 
-        TokenState? offered = grant.OfferedToken is { } token ? refreshTokens.GetValueOrDefault(token).State : null;
+        // One that the desk never gave is refused as a spent one is.
+        TokenState? offered = grant.OfferedToken is { } token
+            ? refreshTokens.TryGetValue(token, out (string User, TokenState State) known)
+                ? known.State
+                : TokenState.Spent
+            : null;
         bool isLive = grant.OfferedToken is null || offered == TokenState.Live;
-        if (reply == DeskReply.Grant && !isLive)
+        if (reply is DeskReply.Grant or DeskReply.GrantWithoutRefreshToken && !isLive)
         {
             grant.RefusedAsNotLive = true;
             grant.OfferedWasRevoked = offered == TokenState.Revoked;
@@ -122,8 +146,8 @@ internal sealed class ScriptedDesk : IDisposable
 
         switch (reply)
         {
-            case DeskReply.Grant:
-                Issue(grant);
+            case DeskReply.Grant or DeskReply.GrantWithoutRefreshToken:
+                Issue(grant, withRefreshToken: reply == DeskReply.Grant);
                 break;
             case DeskReply.Refuse:
                 if (grant.OfferedToken is { } refused && isLive)
@@ -139,6 +163,12 @@ internal sealed class ScriptedDesk : IDisposable
             case DeskReply.NotJson:
                 Reply(grant, 200, NotJson);
                 break;
+            case DeskReply.Unsendable:
+                Reply(grant, 200, Unsendable);
+                break;
+            case DeskReply.TooLarge:
+                Reply(grant, 200, TooLarge);
+                break;
         }
     }
 
@@ -148,7 +178,7 @@ internal sealed class ScriptedDesk : IDisposable
 
     public void Dispose() => listener.Close();
 
-    private void Issue(Grant grant)
+    private void Issue(Grant grant, bool withRefreshToken)
     {
         string user;
         if (grant.OfferedToken is { } spent)
@@ -163,14 +193,20 @@ internal sealed class ScriptedDesk : IDisposable
         }
 
         int number = ++serial;
-        grant.Issued = new IssuedTokens(number, user, $"hush-{user}-a{number}", $"hush-{user}-r{number}");
-        refreshTokens[grant.Issued.RefreshToken] = (user, TokenState.Live);
+        string? refreshToken = withRefreshToken ? $"hush-{user}-r{number}" : null;
+        grant.Issued = new IssuedTokens(number, user, $"hush-{user}-a{number}", refreshToken);
+        if (refreshToken is not null)
+        {
+            refreshTokens[refreshToken] = (user, TokenState.Live);
+        }
+
         string displayName = char.ToUpperInvariant(user[0]) + user[1..];
+        string refreshMember = refreshToken is null ? "" : $"\"refresh_token\":\"{refreshToken}\",";
         Reply(
             grant,
             200,
             $$"""
-            {"access_token":"{{grant.Issued.AccessToken}}","refresh_token":"{{grant.Issued.RefreshToken}}",
+            {"access_token":"{{grant.Issued.AccessToken}}",{{refreshMember}}
              "expires_in":3600,"userName":"{{user}}","display_name":"{{displayName}}"}
             """
         );
@@ -253,8 +289,17 @@ internal sealed class ScriptedDesk : IDisposable
 internal enum DeskReply
 {
     Grant,
+
+    /// <summary>For a password grant: an access token alone. A grant that spends a refresh token is granted whole.</summary>
+    GrantWithoutRefreshToken,
     Refuse,
     Fail,
     NotJson,
+
+    /// <summary>A token that cannot be sent in a header; nothing is spent.</summary>
+    Unsendable,
+
+    /// <summary>A token in a reply larger than the client reads; nothing is spent.</summary>
+    TooLarge,
     Never,
 }

@@ -268,5 +268,269 @@ public class SessionTests
             Assert.Equal(["ada"], names);
         });
 
+    /// <summary>
+    /// A call that throws to its caller changes nothing of the client: a login that could not be sent overtakes no
+    /// login in flight and no login with the refresh token that waits for its turn, and a load that could not be sent
+    /// leaves its entry's parameters to the load in flight.
+    /// </summary>
+    [Theory]
+    [InlineData("bea's login in flight", "a header with a line break")]
+    [InlineData("bea's login in flight", "an unknown host")]
+    [InlineData("bea's login in flight", "a host without HTTPS")]
+    [InlineData("a login with the refresh token waiting", "a header with a line break")]
+    [InlineData("a login with the refresh token waiting", "an unknown host")]
+    [InlineData("a load in flight", "an unknown host")]
+    [InlineData("a load in flight", "a host without HTTPS")]
+    public void A_call_that_throws_changes_nothing(string waiting, string trouble) =>
+        Sandbox.Run(host =>
+        {
+            var client = new ShoeClient(host);
+            var desk = new TokenDesk(client.Server);
+            client.Server.Answer(ShoePath, Runner);
+            client.ServiceHosts.Add(new("plain", "http://0.0.0.0:1"));
+            var shoesHeld = new ManualResetEventSlim();
+            client.Server.Answer(
+                "/api/2/shoes",
+                _ =>
+                    Task.Run(() =>
+                        shoesHeld.Wait(TimeSpan.FromMinutes(1)) ? (200, """[{"Name":"Runner"}]""") : (500, "")
+                    )
+            );
+            client.LogIn();
+            List<string?> outcomes = [];
+            Action<string?, int> failed = (message, code) => outcomes.Add($"{code} {message}");
+            ManualResetEventSlim held;
+            switch (waiting)
+            {
+                case "bea's login in flight":
+                    held = desk.Hold("bea");
+                    client.TryLoginWithCredentials("bea", "hush pw", outcomes.Add, failed);
+                    client.StepUntil(() => client.Server.Requests.Count(IsTokenPost) == 2);
+                    break;
+                case "a login with the refresh token waiting":
+                    held = desk.Hold(TokenDesk.RefreshGrants);
+                    client.ExpireAccessToken();
+                    client.Get("shoe", outcomes.Add);
+                    client.StepUntil(() => desk.Offered.Count == 1);
+                    client.TryLoginWithRefreshToken(outcomes.Add, failed);
+                    break;
+                default:
+                    held = shoesHeld;
+                    client.Load(isList: true, 1, outcomes.Add);
+                    client.StepUntil(() => client.Server.Requests.Any(request => request.Line.Contains("shoes")));
+                    break;
+            }
+
+            Exception thrown = Assert.ThrowsAny<Exception>(() =>
+            {
+                if (trouble == "a header with a line break")
+                {
+                    var note = new Dictionary<string, string> { ["X-Note"] = "one\r\nX-Two: two" };
+                    client.TryLoginWithExternalProvider("Idp", "cat", "hush-x", "Cat", "L", null, note, null, null);
+                    return;
+                }
+
+                client.HostName = trouble == "an unknown host" ? "nowhere" : "plain";
+                if (waiting == "a load in flight")
+                {
+                    client.Load(isList: true, 2, outcomes.Add);
+                }
+                else
+                {
+                    client.TryLoginWithJWT("hush-jwt", null, null);
+                }
+            });
+            Assert.True(thrown is ArgumentException or InvalidOperationException, thrown.ToString());
+            client.HostName = "test";
+            held.Set();
+            client.Settle();
+
+            string[] expected = waiting switch
+            {
+                "bea's login in flight" => ["Bea"],
+                "a login with the refresh token waiting" => ["Ada", "Runner"],
+                _ => ["Runner"],
+            };
+            Assert.Equal(expected, outcomes.Order());
+            Assert.Equal((waiting.StartsWith("bea") ? "bea" : "ada", true), (client.UserName, client.IsLoggedIn));
+            Assert.Equal(desk.Offered.Distinct(), desk.Offered);
+            Assert.DoesNotContain(host.LogEntries, entry => entry.IsError);
+            if (waiting == "a load in flight")
+            {
+                Assert.Equal(1, client.DataSet!.Shoes.Parameters!["page"]);
+                Assert.False(client.DataSet.Shoes.IsDirty);
+            }
+        });
+
+    /// <summary>
+    /// A login of another user replaces everything of the user before: when its reply brings no refresh token, none is
+    /// held, in memory or in ua.cache, also when the one before was only cached from an earlier run. What needs one
+    /// then goes as without one: a renewal cannot start, and the request goes with the token it has. The same user
+    /// keeps the refresh token she held.
+    /// </summary>
+    [Theory]
+    [InlineData("bea", false)]
+    [InlineData("bea", true)]
+    [InlineData("ada", false)]
+    [InlineData("ada", true)]
+    public void A_login_whose_reply_holds_no_refresh_token_keeps_only_the_same_users(string user, bool afterRestart)
+    {
+        using var folder = new TempFolder();
+        if (afterRestart)
+        {
+            Sandbox.Run(folder, host => Assert.Equal("Ada", new ShoeClient(host).LogIn()));
+        }
+
+        Sandbox.Run(
+            folder,
+            host =>
+            {
+                var client = new ShoeClient(host);
+                client.Server.Answer(ShoePath, Runner);
+                if (afterRestart)
+                {
+                    Assert.False(client.CredentialsRequired);
+                }
+                else
+                {
+                    client.LogIn();
+                }
+
+                client.Server.Answer(
+                    "/token",
+                    $$"""{"access_token":"hush-{{user}}-a2","expires_in":3600,"userName":"{{user}}","display_name":"X"}"""
+                );
+                Assert.Equal("X", client.Attempt((ok, no) => client.TryLoginWithCredentials(user, "hush pw", ok, no)));
+                bool isSameUser = user == "ada";
+                if (!isSameUser)
+                {
+                    host.ExpectError("Failed to update access token.");
+                    host.ExpectError("Failed to refresh token prior to sending web request.");
+                }
+
+                Assert.Equal(user, client.UserName);
+                Assert.Equal(isSameUser, File.Exists(CachePath));
+                Assert.Equal(!isSameUser, client.CredentialsRequired);
+                client.GrantTokens(3);
+                client.ExpireAccessToken();
+                Assert.Equal("Runner", client.Await<string>(report => client.Get("shoe", report)));
+
+                string[] renewals =
+                [
+                    .. client
+                        .Server.Requests.Where(IsTokenPost)
+                        .Select(post => post.Fields)
+                        .Where(form => form["grant_type"] == "refresh_token")
+                        .Select(form => form["refresh_token"]),
+                ];
+                Assert.Equal(isSameUser ? ["hush-r1"] : [], renewals);
+                Assert.Equal(
+                    isSameUser ? "Bearer hush-a3" : $"Bearer hush-{user}-a2",
+                    client.Server.Last.Authorization
+                );
+                Assert.Equal(user, client.UserName);
+            }
+        );
+    }
+
+    /// <summary>
+    /// What a login's callable throws is the caller's, logged as itself: the client answers it no more, and goes on
+    /// with what it was doing.
+    /// </summary>
+    [Theory]
+    [InlineData("failed", "a login with the refresh token that finds none at its turn")]
+    [InlineData("failed", "a login with the refresh token that finds none at once")]
+    [InlineData("failed", "a login with the refresh token overtaken at its turn")]
+    [InlineData("failed", "a refused login")]
+    [InlineData("succeeded", "a credentials login")]
+    [InlineData("succeeded", "a login with the refresh token at its turn")]
+    public void A_callable_that_throws_is_answered_once(string throwing, string login) =>
+        Sandbox.Run(host =>
+        {
+            var client = new ShoeClient(host);
+            var desk = new TokenDesk(client.Server);
+            client.Server.Answer(ShoePath, Runner);
+            client.LogIn();
+            host.ExpectError("InvalidOperationException: The caller's own fault.");
+            ManualResetEventSlim held = desk.Hold(TokenDesk.RefreshGrants);
+            List<string> requests = [];
+            if (login.EndsWith("at its turn"))
+            {
+                client.ExpireAccessToken();
+                client.Get("shoe", requests.Add);
+                client.StepUntil(() => desk.Offered.Count == 1);
+            }
+            else
+            {
+                held.Set();
+            }
+
+            if (login.EndsWith("finds none at its turn"))
+            {
+                // A client that forgets the refresh token that the server refused, before the login's turn comes.
+                client.ForgetsRefusedRefreshToken = true;
+                desk.Refuse(TokenDesk.RefreshGrants, 400, """{"error":"invalid_grant"}""");
+                host.ExpectError("error code: 400");
+                host.ExpectError("Failed to update access token.");
+                host.ExpectError("Failed to refresh token prior to sending web request.");
+            }
+            else if (login.Contains("finds none"))
+            {
+                client.ForgetRefreshToken();
+            }
+
+            if (login == "a refused login")
+            {
+                desk.Refuse("ada", 400, """{"error":"invalid_grant","error_description":"Wrong"}""");
+                host.ExpectError("error code: 400");
+            }
+
+            List<string> answers = [];
+            Action<string?> succeeded = name =>
+            {
+                answers.Add($"{name}");
+                if (throwing == "succeeded")
+                {
+                    throw new InvalidOperationException("The caller's own fault.");
+                }
+            };
+            Action<string?, int> failed = (message, code) =>
+            {
+                answers.Add($"{code} {message}");
+                throw new InvalidOperationException("The caller's own fault.");
+            };
+            if (login.Contains("refresh token"))
+            {
+                client.TryLoginWithRefreshToken(succeeded, failed);
+            }
+            else
+            {
+                client.TryLoginWithCredentials("ada", "hush pw", succeeded, failed);
+            }
+
+            if (login.Contains("overtaken"))
+            {
+                client.Logout(raiseEvent: false);
+            }
+
+            held.Set();
+            client.Settle();
+
+            string answer = login switch
+            {
+                _ when login.Contains("finds none") => "401 No refresh token is stored.",
+                _ when login.Contains("overtaken") => $"409 {ShoeClient.OvertakenLogin}",
+                "a refused login" => "400 Wrong",
+                _ => "Ada",
+            };
+            Assert.Equal([answer], answers);
+            string request = login.Contains("overtaken") ? $"401 {ShoeClient.LeftBehind}" : "Runner";
+            Assert.Equal(login.EndsWith("at its turn") ? [request] : [], requests);
+            Assert.Single(host.LogEntries, entry => entry.Message.Contains("The caller's own fault."));
+            Assert.Equal(!login.Contains("overtaken"), client.IsLoggedIn);
+        });
+
+    private static bool IsTokenPost(LoopbackServer.Received request) => request.Line == "POST /token";
+
     private static string DisplayName(string user) => char.ToUpperInvariant(user[0]) + user[1..];
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using Newtonsoft.Json;
 using Quendra.Data;
 
 namespace Palvane.Framework.Tests;
@@ -53,6 +54,12 @@ internal sealed partial class ShoeClient : DataHandler<ShoeData, ExpiringToken, 
     public LoopbackServer Server { get; } = new();
     public List<string> LongRequests { get; } = [];
     public bool LoadsOnLogin { get; set; }
+
+    /// <summary>Thrown once, by the hook that processes the next refresh token, or by the next reader settings asked for.</summary>
+    public (Exception Thrown, bool ByReader)? NextHookTrouble { get; set; }
+
+    /// <summary>Whether a renewal that the server refused drops the refresh token that it offered.</summary>
+    public bool ForgetsRefusedRefreshToken { get; set; }
 
     public void GrantTokens(int serial, int lifetime = 3600) =>
         Server.Answer(
@@ -112,4 +119,30 @@ internal sealed partial class ShoeClient : DataHandler<ShoeData, ExpiringToken, 
     }
 
     protected override void LongRequestDetected(string url) => LongRequests.Add(url);
+
+    protected override void AccessTokenUpdateFailed(string error, string body, int responseCode)
+    {
+        if (ForgetsRefusedRefreshToken)
+        {
+            ClearRefreshToken();
+        }
+    }
+
+    protected override void ProcessRefreshToken(RefreshToken refreshToken, ExpiringToken accessToken) =>
+        ThrowIfTroubled(byReader: false);
+
+    protected override JsonSerializerSettings? GetReadSerializerSettings()
+    {
+        ThrowIfTroubled(byReader: true);
+        return null;
+    }
+
+    private void ThrowIfTroubled(bool byReader)
+    {
+        if (NextHookTrouble is { } trouble && trouble.ByReader == byReader)
+        {
+            NextHookTrouble = null;
+            throw trouble.Thrown;
+        }
+    }
 }

@@ -48,14 +48,18 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         params KeyValuePair<string, object?>[] parameters
     )
     {
-        entry.UseParameters(parameters);
-        Dictionary<string, string?> askedWith = entry.ParameterTexts();
+        Dictionary<string, object?> asked = entry.ParametersWith(parameters);
+        Dictionary<string, string?> askedWith = DataEntryBase.TextsOf(asked);
         int dirtyMarks = entry.DirtyMarks;
-        if (entry.IsDirty)
+        bool loads = entry.IsDirty || entry.WouldChange(parameters);
+        if (loads)
         {
-            GetArrayData<TViewModel>(entry.ApiRoute, SendParamsOf(entry), Store, Answering(entry, askedWith, failed));
+            // Made before the entry takes the parameters: a load that cannot be made throws, and changes nothing.
+            GetArrayData<TViewModel>(entry.ApiRoute, SendParamsOf(asked), Store, Answering(entry, askedWith, failed));
         }
-        else
+
+        entry.UseParameters(parameters);
+        if (!loads)
         {
             loaded.SafeInvoke([.. entry.Data]);
         }
@@ -84,14 +88,18 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
     )
         where TData : class
     {
-        entry.UseParameters(parameters);
-        Dictionary<string, string?> askedWith = entry.ParameterTexts();
+        Dictionary<string, object?> asked = entry.ParametersWith(parameters);
+        Dictionary<string, string?> askedWith = DataEntryBase.TextsOf(asked);
         int dirtyMarks = entry.DirtyMarks;
-        if (entry.IsDirty)
+        bool loads = entry.IsDirty || entry.WouldChange(parameters);
+        if (loads)
         {
-            GetData<TViewModel>(entry.ApiRoute, SendParamsOf(entry), Store, Answering(entry, askedWith, failed));
+            // Made before the entry takes the parameters: a load that cannot be made throws, and changes nothing.
+            GetData<TViewModel>(entry.ApiRoute, SendParamsOf(asked), Store, Answering(entry, askedWith, failed));
         }
-        else
+
+        entry.UseParameters(parameters);
+        if (!loads)
         {
             loaded.SafeInvoke(entry.Data);
         }
@@ -159,8 +167,8 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
     }
 
     /// <exception cref="ArgumentException">The entry has a parameter that is also a default one.</exception>
-    private Dictionary<string, object?> SendParamsOf(DataEntryBase entry) =>
-        GetDefaultSendParams().Concat(entry.Parameters ?? []).ToDictionary();
+    private Dictionary<string, object?> SendParamsOf(Dictionary<string, object?> entryParameters) =>
+        GetDefaultSendParams().Concat(entryParameters).ToDictionary();
 
     private IEnumerator LoadDataSet(TDataSet dataSet)
     {

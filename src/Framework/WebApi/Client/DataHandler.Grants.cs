@@ -1,4 +1,5 @@
 using Quendra.Extensions;
+using EngineLog = Palvane.Engine.Log;
 
 namespace Quendra.Data;
 
@@ -6,6 +7,7 @@ namespace Quendra.Data;
 public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
 {
     private const string NoAccessToken = "The reply holds no access token.";
+    private const string UnsendableAccessToken = "The reply holds an access token that cannot be sent in a header.";
 
     private readonly TokenGrantQueue _grants = new();
 
@@ -38,65 +40,62 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
             .Concat(TokenRequestParameters.Select(parameter => KeyValuePair.Create(parameter.Key, parameter.Value)))
             .ToDictionary();
 
-    /// <summary>Its caller has returned long ago, so a form that cannot be sent is told to the failed callable.</summary>
-    private void LogInLaterWithStoredRefreshToken(
-        TokenGrant grant,
-        Action<string?>? succeeded,
-        Action<string?, int>? failed
-    )
+    /// <summary>
+    /// Sends a login with the token in the cache file, in its turn. Made at once, a form or a host that cannot be sent
+    /// throws to the caller; made later, its caller has long returned, and the failed callable hears why, once.
+    /// </summary>
+    /// <exception cref="ArgumentException">Made at once, and a key of the form occurs twice, or a header is bad.</exception>
+    /// <exception cref="InvalidOperationException">Made at once, and the host is not one that requests may go to.</exception>
+    private void LogInWithStoredRefreshToken(TokenGrant grant, LoginCallables answer, bool isAtOnce)
     {
-        string? cannotSend = null;
-        try
+        string? token = LoadRefreshToken()?.Token;
+        if (!token.HasValue())
         {
-            LogInWithStoredRefreshToken(grant, succeeded, failed);
-        }
-        catch (Exception exception) when (exception is ArgumentException or InvalidOperationException)
-        {
-            cannotSend = exception.Message;
-        }
-
-        if (cannotSend is null)
-        {
+            Fail("No refresh token is stored.", Errors.Unauthorized);
             return;
         }
 
-        // Said once: to the caller, or when there is none, to the log.
-        if (failed is null)
+        Action<string>? cannotSend = isAtOnce ? null : message => TellCannotSend(answer, message);
+        Dictionary<string, string?> form;
+        try
         {
-            LogError(cannotSend);
+            form = WithRequestParameters(RefreshForm(token));
         }
-        else
+        catch (ArgumentException exception) when (cannotSend is not null)
         {
-            failed(cannotSend, Errors.UnknownStatus.Code);
+            cannotSend(exception.Message);
+            return;
         }
-    }
 
-    /// <exception cref="ArgumentException">A key of the form occurs twice.</exception>
-    /// <exception cref="InvalidOperationException">The host is not one that requests may go to.</exception>
-    private void LogInWithStoredRefreshToken(TokenGrant grant, Action<string?>? succeeded, Action<string?, int>? failed)
-    {
-        string? token = LoadRefreshToken()?.Token;
-        if (token.HasValue())
-        {
-            Authenticate(WithRequestParameters(RefreshForm(token)), succeeded, failed, refused: Fail, spend: grant);
-        }
-        else
-        {
-            Fail("No refresh token is stored.", Errors.Unauthorized);
-        }
+        Authenticate(form, answer.Succeed, answer.Fail, refused: Fail, spend: grant, cannotSend: cannotSend);
 
         void Fail(string? msg, int responseCode) =>
-            TryHandleFailedRefreshTokenLogin(succeeded, failed, msg, responseCode);
+            TryHandleFailedRefreshTokenLogin(answer.Succeed, answer.Fail, msg, responseCode);
+    }
+
+    /// <summary>Said once: to the caller, or when there is none, to the log.</summary>
+    private static void TellCannotSend(LoginCallables answer, string message)
+    {
+        if (answer.HearsFailure)
+        {
+            answer.Fail(message, Errors.UnknownStatus.Code);
+        }
+        else
+        {
+            LogError(message);
+        }
     }
 
     /// <summary>Not through <see cref="TryHandleFailedRefreshTokenLogin"/>: the token may well be sound.</summary>
-    private static void AnswerOvertaken(Action<string?, int>? failed) =>
-        failed.SafeInvoke(OvertakenLogin, Errors.Conflict);
+    private static void AnswerOvertaken(Action<string?, int> failed) => failed(OvertakenLogin, Errors.Conflict);
 
     /// <param name="refused">Hears of a refusal in place of <paramref name="failed"/>, which always hears of an
     /// overtaken login.</param>
     /// <param name="spend">The turn of a login that spends the refresh token; other logins go out at once, and
     /// renewals wait for them.</param>
+    /// <param name="cannotSend">Hears why the grant cannot be sent, which is otherwise thrown to the caller.</param>
+    /// <exception cref="ArgumentException">A header holds a line break.</exception>
+    /// <exception cref="InvalidOperationException">The host is not one that requests may go to.</exception>
     private void Authenticate(
         Dictionary<string, string?> form,
         Action<string?>? succeeded,
@@ -104,7 +103,8 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         Dictionary<string, string>? additionalHeaders = null,
         Action<TAccessToken>? tokenProcessor = null,
         Action<string?, int>? refused = null,
-        TokenGrant? spend = null
+        TokenGrant? spend = null,
+        Action<string>? cannotSend = null
     )
     {
         if (_fakeLoginError && Application.IsDevelopmentBuild)
@@ -119,16 +119,31 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
             return;
         }
 
-        int session = ++_session;
+        var answer = new LoginCallables(succeeded, failed);
+        int session = 0;
         int generation = _tokenGeneration;
+        TokenGrant? grant = null;
+        Func<Routine> send;
+        try
+        {
+            send = PrepareTokenRequest(form, additionalHeaders, Accept, Refuse, IsStillWanted, Broke);
+        }
+        catch (Exception exception)
+            when (cannotSend is not null && exception is ArgumentException or InvalidOperationException)
+        {
+            cannotSend(exception.Message);
+            return;
+        }
+
+        // Only now that nothing can fail: a login that could not be sent overtakes none.
+        session = ++_session;
         if (spend is null)
         {
             _overtakings++;
         }
 
         // Known to the queue once sent, so that a login which could not be sent holds up no renewal.
-        TokenGrant? grant = null;
-        Routine reply = RequestToken(form, additionalHeaders, Accept, Refuse, IsStillWanted);
+        Routine reply = send();
         grant = spend ?? _grants.LoginSent();
         grant.Routine = reply;
 
@@ -153,25 +168,26 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
                 {
                     Log("A login with the refresh token was overtaken; its rotated tokens are kept.", LogType.Log);
                     SaveToken(token, isRenewal: true);
-                    AnswerOvertaken(failed);
+                    AnswerOvertaken(answer.Fail);
                     return;
                 }
 
                 if (!IsCurrent(IsStillWanted(), "login"))
                 {
-                    AnswerOvertaken(failed);
+                    AnswerOvertaken(answer.Fail);
                     return;
                 }
 
-                if (!IsHeldBy(token.UserName))
+                bool isAnotherUser = !IsHeldBy(token.UserName);
+                SaveToken(token, isRenewal: false);
+                if (isAnotherUser)
                 {
                     _tenure++;
                 }
 
-                SaveToken(token, isRenewal: false);
                 LoginDone(HttpResult<LoginResult>.Successful(new LoginResult { UserName = token.UserName }));
-                succeeded.SafeInvoke(token.DisplayName);
-                tokenProcessor.SafeInvoke(token);
+                answer.Succeed(token.DisplayName);
+                EngineLog.Guard(token, taken => tokenProcessor?.Invoke(taken));
             }
             finally
             {
@@ -185,7 +201,7 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
             {
                 if (!IsCurrent(IsStillWanted(), "login"))
                 {
-                    AnswerOvertaken(failed);
+                    AnswerOvertaken(answer.Fail);
                     return;
                 }
 
@@ -195,49 +211,84 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
                     detail = "An unknown login error occurred.";
                 }
 
-                (refused ?? failed).SafeInvoke(detail, code);
+                (refused ?? answer.Fail)(detail, code);
             }
             finally
             {
                 grant?.End();
             }
         }
+
+        // Whatever broke the handling of the reply, the grant is over and its caller hears of it, once.
+        void Broke(Exception exception)
+        {
+            grant?.End();
+            answer.Fail(exception.Message, Errors.UnknownStatus.Code);
+        }
     }
 
     /// <summary>A server that names no user lets no one be taken for the same user.</summary>
     private bool IsHeldBy(string? user) => user.HasValue() && CurrentAccessToken?.UserName == user;
 
+    /// <summary>
+    /// Makes a token grant's request, which can fail, and returns what sends it, which cannot: so a caller can leave
+    /// every change of its own until the grant is sure to go out.
+    /// </summary>
     /// <param name="isStillWanted">Whether the reply still counts when it comes; if not, its failure is no error.</param>
-    private Routine RequestToken(
+    /// <param name="broke">Told when the handling of the reply threw, before that goes on to be logged.</param>
+    /// <exception cref="ArgumentException">A header holds a line break.</exception>
+    /// <exception cref="InvalidOperationException">The host is not one that requests may go to.</exception>
+    private Func<Routine> PrepareTokenRequest(
         Dictionary<string, string?> form,
         Dictionary<string, string>? additionalHeaders,
         Action<TAccessToken> granted,
         Action<string, string, int> refused,
-        Func<bool> isStillWanted
+        Func<bool> isStillWanted,
+        Action<Exception>? broke = null
     )
     {
-        return PostForm<TAccessToken>(
-            UrlOf(TokenEndpoint, isFullUrl: true),
-            form,
-            Check,
-            refused,
-            additionalHeaders,
-            isTokenRefreshCall: true,
-            isStillWanted
-        );
+        WebRequest request = FormRequest(UrlOf(TokenEndpoint, isFullUrl: true), form);
+        request.TimeLimit = TokenGrantTimeOut;
+        request.ReplyLimit = TokenReplyLimit;
+        Prepare(request, additionalHeaders, WebRequest.FormContentType);
+        return () => Start(request, Process, isTokenRefreshCall: true);
+
+        void Process(WebRequest answered)
+        {
+            try
+            {
+                ProcessFormResult<TAccessToken>(answered, Check, refused, isTokenReply: true, isStillWanted);
+            }
+            catch (Exception exception) when (broke is not null)
+            {
+                broke(exception);
+                throw;
+            }
+        }
 
         void Check(TAccessToken? token)
         {
-            if (token is { AccessToken.Length: > 0 })
-            {
-                granted(token);
-            }
-            else
+            if (token is not { AccessToken.Length: > 0 })
             {
                 refused(NoAccessToken, "", Errors.OK);
             }
+            else if (!CanGoInHeader(token.AccessToken))
+            {
+                Log(UnsendableAccessToken, isStillWanted() ? LogType.Error : LogType.Log);
+                refused(UnsendableAccessToken, "", Errors.OK);
+            }
+            else
+            {
+                granted(token);
+            }
         }
     }
+
+    /// <summary>
+    /// Whether the text can go into a header as it is: printable ASCII, spaces and tabs. A line break would smuggle in
+    /// other headers, and the HTTP client sends nothing else.
+    /// </summary>
+    private static bool CanGoInHeader(string value) => value.All(each => each is '\t' or (>= ' ' and <= '~'));
 
     /// <summary>Whether the reply still counts; one that a logout or a newer login dropped is logged.</summary>
     private static bool IsCurrent(bool isStillWanted, string reply)

@@ -1,4 +1,5 @@
 using Quendra.Extensions;
+using EngineLog = Palvane.Engine.Log;
 
 namespace Quendra.Data;
 
@@ -115,6 +116,7 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
     /// <exception cref="InvalidOperationException">Made at once, and the host is not one that requests may go to.</exception>
     public virtual void TryLoginWithRefreshToken(Action<string?>? succeeded, Action<string?, int>? failed)
     {
+        var answer = new LoginCallables(succeeded, failed);
         int overtakings = _overtakings;
         _grants.Spend(
             isRenewal: false,
@@ -122,15 +124,11 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
             {
                 if (overtakings != _overtakings)
                 {
-                    AnswerOvertaken(failed);
-                }
-                else if (isAtOnce)
-                {
-                    LogInWithStoredRefreshToken(grant, succeeded, failed);
+                    AnswerOvertaken(answer.Fail);
                 }
                 else
                 {
-                    LogInLaterWithStoredRefreshToken(grant, succeeded, failed);
+                    LogInWithStoredRefreshToken(grant, answer, isAtOnce);
                 }
             }
         );
@@ -156,13 +154,15 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
     public virtual void ResetPassword(string identifier, Action? succeeded, Action<string>? error) =>
         throw new NotImplementedException();
 
+    /// <exception cref="IOException">The cache file could not be deleted; then nothing has changed.</exception>
+    /// <exception cref="UnauthorizedAccessException">The cache file could not be deleted; then nothing has changed.</exception>
     public virtual void Logout(bool raiseEvent)
     {
+        ClearRefreshToken();
         _session++;
         _overtakings++;
         _tenure++;
         _tokenGeneration++;
-        ClearRefreshToken();
         HasHandledFailedTokenRefresh = false;
         CurrentAccessToken = null;
         StopRoutine(_tokenCheck);
@@ -238,6 +238,8 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         Data = GetDataSet();
         StartRoutine(LoadDataSet(Data));
         _allowAnonymous = false;
-        LoggedIn.SafeInvoke(result.Data?.UserName);
+
+        // The listeners' code is the caller's: what it throws is logged, and the login that raised it goes on.
+        EngineLog.Guard(result.Data?.UserName, user => LoggedIn?.Invoke(user));
     }
 }

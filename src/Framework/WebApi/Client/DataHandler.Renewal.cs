@@ -108,7 +108,13 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         {
             if (_refreshToken?.Token is { Length: > 0 } token)
             {
-                yield return RequestToken(RefreshForm(token), additionalHeaders: null, Accept, Refuse, IsStillWanted);
+                yield return PrepareTokenRequest(
+                    RefreshForm(token),
+                    additionalHeaders: null,
+                    Accept,
+                    Refuse,
+                    IsStillWanted
+                )();
             }
         }
 

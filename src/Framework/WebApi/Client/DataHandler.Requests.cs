@@ -184,34 +184,35 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
     }
 
     /// <param name="isTokenRefreshCall">A token grant: it waits at most <see cref="TokenGrantTimeOut"/> in real time.</param>
-    /// <param name="isStillWanted">Asked when the reply comes: a failure of one that is not is no error.</param>
     private Routine PostForm<T>(
         string url,
         Dictionary<string, string?>? fields,
         Action<T?>? callback,
         Action<string, string, int>? errorCallback,
         Dictionary<string, string>? additionalHeaders,
-        bool isTokenRefreshCall = false,
-        Func<bool>? isStillWanted = null
+        bool isTokenRefreshCall = false
     )
     {
-        LogDebug($"POST to {Secrets.Mask(url)}.");
-        var request = WebRequest.PostForm(url, fields is { Count: > 0 } ? fields : EmptyForm);
+        WebRequest request = FormRequest(url, fields);
         if (isTokenRefreshCall)
         {
             request.TimeLimit = TokenGrantTimeOut;
         }
 
-        return Send(
+        Prepare(request, additionalHeaders, WebRequest.FormContentType);
+        return Start(
             request,
-            additionalHeaders,
-            WebRequest.FormContentType,
-            answered =>
-                ProcessFormResult(answered, callback, errorCallback, isTokenRefreshCall, isStillWanted ?? Always),
+            answered => ProcessFormResult(answered, callback, errorCallback, isTokenRefreshCall, Always),
             isTokenRefreshCall
         );
 
         static bool Always() => true;
+    }
+
+    private static WebRequest FormRequest(string url, Dictionary<string, string?>? fields)
+    {
+        LogDebug($"POST to {Secrets.Mask(url)}.");
+        return WebRequest.PostForm(url, fields is { Count: > 0 } ? fields : EmptyForm);
     }
 
     private Routine PostJson<TResult>(

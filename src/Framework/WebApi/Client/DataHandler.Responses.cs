@@ -221,7 +221,7 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
 
     /// <summary>
     /// Neither the reply nor the reader's complaint, which may quote it, goes into the error. A reply that cannot be
-    /// read raises it, unless the reply no longer counts: then it is only logged.
+    /// read, or was too large to be, raises it, unless the reply no longer counts: then it is only logged.
     /// </summary>
     private void DeliverToken<T>(
         WebRequest request,
@@ -230,9 +230,17 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         bool isStillWanted
     )
     {
-        if (!JsonText.TryRead(request.Text, GetReadSerializerSettings(), out T? token))
+        T? token = default;
+        Exception? error = request.IsTooLarge
+            ? new InvalidDataException($"The reply is larger than {request.ReplyLimit} bytes, and was not read.")
+            : null;
+        if (error is null && !JsonText.TryRead(request.Text, GetReadSerializerSettings(), out token))
         {
-            Exception error = DeserializationError<T>(Secrets.Hidden, cause: null);
+            error = DeserializationError<T>(Secrets.Hidden, cause: null);
+        }
+
+        if (error is not null)
+        {
             errorCallback.SafeInvoke(error.Message, "", request.StatusCode);
             if (isStillWanted)
             {

@@ -49,33 +49,53 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
     /// Receives the request at the end. If it is not done by then, it has timed out or was left behind.
     /// </param>
     /// <exception cref="InvalidOperationException">The request would travel unencrypted to another computer.</exception>
+    /// <exception cref="ArgumentException">A header holds a line break.</exception>
     private Routine Send(
         WebRequest request,
         Dictionary<string, string>? additionalHeaders,
         string? contentType,
-        Action<WebRequest> process,
-        bool isTokenRefreshCall = false
+        Action<WebRequest> process
     )
     {
-        // Requests carry passwords, tokens and the client's secret, so none goes out in the clear.
-        if (!Urls.IsPrivate(request.Url))
+        Prepare(request, additionalHeaders, contentType);
+        return Start(request, process);
+    }
+
+    /// <summary>Checks where the request goes and gives it its headers; a request that cannot go is disposed.</summary>
+    /// <exception cref="InvalidOperationException">The request would travel unencrypted to another computer.</exception>
+    /// <exception cref="ArgumentException">A header holds a line break.</exception>
+    private void Prepare(WebRequest request, Dictionary<string, string>? additionalHeaders, string? contentType)
+    {
+        try
+        {
+            // Requests carry passwords, tokens and the client's secret, so none goes out in the clear.
+            if (!Urls.IsPrivate(request.Url))
+            {
+                throw new InvalidOperationException(
+                    $"Requests go over HTTPS only, and {Secrets.Mask(request.Url)} is not."
+                );
+            }
+
+            foreach ((string name, string value) in GetAllHeaders(additionalHeaders))
+            {
+                request.SetHeader(name, value);
+            }
+
+            if (contentType is not null)
+            {
+                request.SetHeader(WebRequest.ContentTypeHeader, contentType);
+            }
+        }
+        catch
         {
             request.Dispose();
-            throw new InvalidOperationException(
-                $"Requests go over HTTPS only, and {Secrets.Mask(request.Url)} is not."
-            );
+            throw;
         }
+    }
 
-        foreach ((string name, string value) in GetAllHeaders(additionalHeaders))
-        {
-            request.SetHeader(name, value);
-        }
-
-        if (contentType is not null)
-        {
-            request.SetHeader(WebRequest.ContentTypeHeader, contentType);
-        }
-
+    /// <summary>Sends a prepared request in a routine of its own; this can no longer fail.</summary>
+    private Routine Start(WebRequest request, Action<WebRequest> process, bool isTokenRefreshCall = false)
+    {
         return StartRoutine(Run());
 
         IEnumerator Run()

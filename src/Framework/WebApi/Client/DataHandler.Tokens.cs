@@ -22,11 +22,32 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
     /// <summary>Moves on whenever the held tokens change: at each login or renewal applied, and at each logout.</summary>
     private int _tokenGeneration;
 
+    /// <summary>The longest <see cref="TokenGrantTimeOut"/>: about 49.7 days, the most that the timer holds.</summary>
+    public static readonly TimeSpan LongestTokenGrantTimeOut = TimeSpan.FromMilliseconds(uint.MaxValue - 1);
+
+    /// <summary>The most bytes of a token grant's reply that are read: far more than any token takes.</summary>
+    public const int TokenReplyLimit = 1 << 20;
+
+    private TimeSpan _tokenGrantTimeOut = TimeSpan.FromSeconds(100);
+
     /// <summary>
     /// How long, in real time, a token grant waits for its reply. Past it the grant fails as a network failure would,
     /// so that a connection that died silently cannot hold up the grants after it.
     /// </summary>
-    public TimeSpan TokenGrantTimeOut { get; set; } = TimeSpan.FromSeconds(100);
+    /// <exception cref="ArgumentOutOfRangeException">
+    /// The span is negative, or longer than <see cref="LongestTokenGrantTimeOut"/>: no grant may wait without end, and
+    /// no nearest span that can be held would mean what was asked.
+    /// </exception>
+    public TimeSpan TokenGrantTimeOut
+    {
+        get => _tokenGrantTimeOut;
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfLessThan(value, TimeSpan.Zero);
+            ArgumentOutOfRangeException.ThrowIfGreaterThan(value, LongestTokenGrantTimeOut);
+            _tokenGrantTimeOut = value;
+        }
+    }
 
     protected TAccessToken? CurrentAccessToken { get; private set; }
     protected RefreshToken? CurrentRefreshToken => _refreshToken;
@@ -95,14 +116,22 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
             ? $"the file holds no refresh token ({exception.GetType().Name})."
             : exception.Message;
 
+    /// <summary>The file goes first: if it cannot be deleted, the held token stays with it.</summary>
+    /// <exception cref="IOException">The file could not be deleted.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file could not be deleted.</exception>
     protected void ClearRefreshToken()
     {
-        _refreshToken = null;
         if (RefreshTokenFile.Exists)
         {
             RefreshTokenFile.Delete();
         }
+
+        _refreshToken = null;
     }
+
+    /// <summary>Whether the refresh token held, or cached by an earlier run, is the user's. No name is no one's.</summary>
+    private bool HasRefreshTokenOf(string? user) =>
+        user.HasValue() && (_refreshToken ?? LoadRefreshToken())?.UserName == user;
 
     // A server's dates may be universal while ours are local.
     private static TimeSpan? TimeUntil(DateTime? moment) => moment?.ToUniversalTime() - WallClock.UtcNow;
@@ -126,23 +155,35 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         }
     }
 
+    /// <summary>
+    /// Holds the tokens of a reply. A reply with no refresh token keeps the one held only for a renewal or for the same
+    /// user: a login of another user must not go on with the refresh token of the user before.
+    /// </summary>
+    /// <remarks>What may throw, the subclass's hook and the deleting of the cache, comes before anything changes.</remarks>
     private void SaveToken(TAccessToken token, bool isRenewal)
     {
-        Log("Access token updated", LogType.Log);
-        _tokenGeneration++;
-        CurrentAccessToken = token;
-        DefaultHeaders[HeaderKeys.Authorization] = BearerAuthorization;
-
-        // The refresh token comes first, because the check may need it at once.
         bool startsCheck = token is { ExpireTimeIsRefreshToken: false, ExpiresIn: not null, ExpiresAt: null };
         if (startsCheck)
         {
             token.ExpiresAt = WallClock.Now.AddSeconds(token.ExpiresIn.GetValueOrDefault());
         }
 
-        if (token.RefreshToken.HasValue())
+        TRefreshToken? refreshToken = token.RefreshToken.HasValue() ? NewRefreshToken(token) : null;
+        if (refreshToken is null && !isRenewal && !HasRefreshTokenOf(token.UserName))
         {
-            KeepRefreshToken(token);
+            ClearRefreshToken();
+        }
+
+        Log("Access token updated", LogType.Log);
+        _tokenGeneration++;
+        CurrentAccessToken = token;
+        DefaultHeaders[HeaderKeys.Authorization] = BearerAuthorization;
+
+        // The refresh token comes before the check, which may need it at once.
+        if (refreshToken is not null)
+        {
+            _refreshToken = refreshToken;
+            WriteRefreshTokenFile(JsonConvert.SerializeObject(refreshToken));
         }
 
         if (startsCheck)
@@ -152,7 +193,7 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         }
     }
 
-    private void KeepRefreshToken(TAccessToken token)
+    private TRefreshToken NewRefreshToken(TAccessToken token)
     {
         var refreshToken = new TRefreshToken
         {
@@ -162,8 +203,7 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
             UserName = token.UserName,
         };
         ProcessRefreshToken(refreshToken, token);
-        _refreshToken = refreshToken;
-        WriteRefreshTokenFile(JsonConvert.SerializeObject(refreshToken));
+        return refreshToken;
     }
 
     /// <summary>A failure costs only the next start's automatic login, so it does not fail this one.</summary>

@@ -38,8 +38,27 @@ public class DataEntryBase(string apiRoute, bool loadOnDemand)
     public override string ToString() => $"{ApiRoute} - Is dirty: {IsDirty}";
 
     /// <summary>The parameters as the server gets to see them, to tell later whether a reply answers them.</summary>
-    internal Dictionary<string, string?> ParameterTexts() =>
-        (Parameters ?? []).ToDictionary(each => each.Key, each => each.Value is null ? null : Urls.TextOf(each.Value));
+    internal Dictionary<string, string?> ParameterTexts() => TextsOf(Parameters);
+
+    /// <inheritdoc cref="ParameterTexts"/>
+    internal static Dictionary<string, string?> TextsOf(Dictionary<string, object?>? parameters) =>
+        (parameters ?? []).ToDictionary(each => each.Key, each => each.Value is null ? null : Urls.TextOf(each.Value));
+
+    /// <summary>The parameters that <see cref="UseParameters"/> would leave, with the entry as it is.</summary>
+    internal Dictionary<string, object?> ParametersWith(KeyValuePair<string, object?>[] parameters)
+    {
+        var after = new Dictionary<string, object?>(Parameters ?? []);
+        foreach ((string key, object? value) in parameters)
+        {
+            after[key] = value;
+        }
+
+        return after;
+    }
+
+    /// <summary>Whether <see cref="UseParameters"/> would make the entry dirty.</summary>
+    internal bool WouldChange(KeyValuePair<string, object?>[] parameters) =>
+        parameters.Any(each => !HasParameterWithValue(each.Key, each.Value));
 
     /// <summary>Whether the entry's parameters are still those, as text; an absent value equals only another.</summary>
     internal bool HasParameterTexts(Dictionary<string, string?> texts)
