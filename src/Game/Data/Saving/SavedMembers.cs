@@ -26,6 +26,7 @@ internal static class SavedMembers
         fault = null;
         try
         {
+            ExpectWithinLimits(text);
             List<(Member Member, object? Value)> values = Read(saveable, text);
             return saveable.MembersOfEverySave.All(name => values.Exists(read => read.Member.Name == name));
         }
@@ -38,6 +39,17 @@ internal static class SavedMembers
         {
             return false;
         }
+    }
+
+    /// <summary>
+    /// Reads the text through once without building anything, so that one that holds more than a record can is refused
+    /// before it is built as the record's own types, which may cost many times what counting its values does.
+    /// </summary>
+    /// <exception cref="JsonException">It is not well-formed, or holds more than a record can.</exception>
+    private static void ExpectWithinLimits(string text)
+    {
+        using var reader = new BoundedJsonReader(text);
+        while (reader.Read()) { }
     }
 
     private static bool IsBadData(Exception exception) =>
