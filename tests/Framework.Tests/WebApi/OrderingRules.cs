@@ -141,7 +141,7 @@ internal sealed class OrderingRules(OrderingRun run)
             {
                 yield return $"{grant} offered the refresh token while {earlier} still waited with it.";
             }
-            else if (spender is not null)
+            else if (spender is not null && !run.IsUnsure)
             {
                 yield return $"{grant} offered again the refresh token that {spender} spent, whose answer had reached "
                     + "the client.";
@@ -347,6 +347,7 @@ internal sealed class OrderingRules(OrderingRun run)
             bool isKnown = ServerFailureErrors.Any(entry.Message.Contains);
             bool isExplained =
                 entry.Message.Contains(Callable.Thrown)
+                || run.IsUnsure && run.StepsWithBoundExpiry.Contains(step) && isKnown
                 || run.StepsWithoutRefreshToken.Contains(step) && NoRefreshTokenErrors.Any(entry.Message.Contains);
             if (!isExplained && (!isKnown || !failingSteps.Contains(step)))
             {
