@@ -27,8 +27,14 @@ internal sealed class OrderingClient : DataHandler<ShoeData, ExpiringToken, Data
         host.Spawn(this);
     }
 
+    /// <summary>How the client's request tells that its bound ended it.</summary>
+    private const string BoundExpiry = "No answer came within";
+
     /// <summary>The token grants seen on the wire, each with the time since it was first seen there.</summary>
     private readonly Dictionary<WebRequest, Stopwatch> grantsOnTheWire = [];
+
+    /// <summary>How many grants seen on the wire the client ended by their bound.</summary>
+    public int BoundExpiries { get; private set; }
 
     public string? HeldUser => CurrentAccessToken?.UserName;
     public string? HeldAccessToken => CurrentAccessToken?.AccessToken;
@@ -61,6 +67,8 @@ internal sealed class OrderingClient : DataHandler<ShoeData, ExpiringToken, Data
             foreach (WebRequest gone in grantsOnTheWire.Keys.Where(request => !onTheWire.Contains(request)).ToList())
             {
                 grantsOnTheWire.Remove(gone);
+                BoundExpiries +=
+                    gone is { IsNetworkError: true, Error: { } error } && error.StartsWith(BoundExpiry) ? 1 : 0;
             }
 
             foreach (WebRequest request in onTheWire)

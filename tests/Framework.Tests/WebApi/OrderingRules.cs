@@ -141,7 +141,7 @@ internal sealed class OrderingRules(OrderingRun run)
             {
                 yield return $"{grant} offered the refresh token while {earlier} still waited with it.";
             }
-            else if (spender is not null)
+            else if (spender is not null && !run.IsUnsure)
             {
                 yield return $"{grant} offered again the refresh token that {spender} spent, whose answer had reached "
                     + "the client.";
@@ -182,39 +182,52 @@ internal sealed class OrderingRules(OrderingRun run)
             yield break;
         }
 
-        IssuedTokens newest = NewestTokens(last!);
+        (IssuedTokens newest, string? refreshToken) = HeldSince(last!);
         if (client.HeldUser != user || client.HeldAccessToken != newest.AccessToken || client.UserName != user)
         {
             yield return $"The client should be {user} with {newest.AccessToken}, from {last} and the renewals since, "
                 + $"and holds {client.HeldAccessToken ?? "no access token"} as {client.UserName}.";
         }
 
-        string? refreshToken = RefreshTokenOf(last!);
         if (refreshToken is null ? cache is not null : cache?.Token != refreshToken || cache?.User != user)
         {
-            yield return $"ua.cache should hold {(refreshToken is null ? "nothing" : $"{user}'s newest refresh token, {refreshToken}")}, and holds "
+            string should = refreshToken is null ? "nothing" : $"{user}'s newest refresh token, {refreshToken}";
+            yield return $"ua.cache should hold {should}, and holds "
                 + $"{cache?.Token ?? "nothing"}{(cache is null ? "" : $" of {cache?.User}")}.";
         }
     }
 
     /// <summary>
-    /// The refresh token that the user of a login let in holds: the newest that the desk gave her with the login or
-    /// since. When none came, she keeps the one she held before the login, if she was the one logged in; a login of
-    /// another user keeps nothing of the user before.
+    /// The tokens that the user of a login let in holds, by the moment: the login's, and then those of each grant that
+    /// spent the refresh token she held, whose answer reached the client, in the order of the rotations. The refresh
+    /// token she starts with is the login's; when it brought none, the one she held before it, if she was the one
+    /// logged in then. A login of another user keeps nothing of the user before.
     /// </summary>
-    private string? RefreshTokenOf(Grant login, int until = int.MaxValue)
+    /// <returns>The newest access token she was given, and the refresh token at the end of the rotations.</returns>
+    private (IssuedTokens Newest, string? RefreshToken) HeldSince(Grant login, int until = int.MaxValue)
     {
-        IssuedTokens? newest = TokensSince(login, until)
-            .Where(tokens => tokens.RefreshToken is not null)
-            .MaxBy(tokens => tokens.Serial);
-        if (newest is not null)
+        IssuedTokens newest = login.Issued!;
+        string? refreshToken = newest.RefreshToken;
+        if (refreshToken is null)
         {
-            return newest.RefreshToken;
+            int answeredAt = login.AnsweredAt!.Value;
+            Grant? before = LastLoginLetIn(until: answeredAt);
+            refreshToken = before?.Issued!.User == newest.User ? HeldSince(before, answeredAt).RefreshToken : null;
         }
 
-        int answeredAt = login.AnsweredAt!.Value;
-        Grant? before = LastLoginLetIn(until: answeredAt);
-        return before?.Issued!.User == login.Issued!.User ? RefreshTokenOf(before, answeredAt) : null;
+        // The desk spends a refresh token once, so the rotations make one chain.
+        while (
+            grants.FirstOrDefault(grant =>
+                grant.SpentOffered && grant.OfferedToken == refreshToken && grant.AnsweredAt < until && Reached(grant)
+            )
+                is { } rotation
+        )
+        {
+            refreshToken = rotation.Issued!.RefreshToken;
+            newest = rotation.Issued.Serial > newest.Serial ? rotation.Issued : newest;
+        }
+
+        return (newest, refreshToken);
     }
 
     /// <returns>
@@ -258,27 +271,6 @@ internal sealed class OrderingRules(OrderingRun run)
                     .Select(grant => (grant.AnsweredAt!.Value, (Grant?)grant, true))
             )
             .OrderBy(each => each.Item1);
-
-    /// <summary>
-    /// The newest tokens that the desk gave the login's user since the login went out: the login's own, or those of a
-    /// later grant that spent the user's refresh token, a renewal or a login with it, whose answer reached the client.
-    /// A login with it that a newer login overtook still rotated the token of the session in force, which the client
-    /// must not lose: if that newer login fails, the session goes on with the rotated token.
-    /// </summary>
-    private IssuedTokens NewestTokens(Grant login) => TokensSince(login).MaxBy(tokens => tokens.Serial)!;
-
-    /// <summary>The login's tokens, and those of the grants since that spent its user's refresh token, before the moment.</summary>
-    private IEnumerable<IssuedTokens> TokensSince(Grant login, int until = int.MaxValue) =>
-        grants
-            .Where(grant =>
-                grant.SpentOffered
-                && grant.ArrivedAt > login.ArrivedAt
-                && grant.AnsweredAt < until
-                && grant.Issued?.User == login.Issued!.User
-                && Reached(grant)
-            )
-            .Select(grant => grant.Issued!)
-            .Append(login.Issued!);
 
     /// <summary>
     /// A request that went out carries the token of the user it was made as, and no logout or login of another user
@@ -355,6 +347,7 @@ internal sealed class OrderingRules(OrderingRun run)
             bool isKnown = ServerFailureErrors.Any(entry.Message.Contains);
             bool isExplained =
                 entry.Message.Contains(Callable.Thrown)
+                || run.IsUnsure && run.StepsWithBoundExpiry.Contains(step) && isKnown
                 || run.StepsWithoutRefreshToken.Contains(step) && NoRefreshTokenErrors.Any(entry.Message.Contains);
             if (!isExplained && (!isKnown || !failingSteps.Contains(step)))
             {

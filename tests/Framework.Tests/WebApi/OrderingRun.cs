@@ -77,6 +77,9 @@ internal sealed class OrderingRun
     /// <summary>The calls that were to throw at once, with what the client held before and after them.</summary>
     public List<ThrowingCall> ThrowingCalls { get; } = [];
 
+    /// <summary>Steps in which the client ended a grant by its bound.</summary>
+    public HashSet<int> StepsWithBoundExpiry { get; } = [];
+
     /// <summary>Steps at whose start or end the client held no refresh token, so that a renewal could not start.</summary>
     public HashSet<int> StepsWithoutRefreshToken { get; } = [];
 
@@ -110,6 +113,9 @@ internal sealed class OrderingRun
                 Do(schedule.NextAnswer());
             }
 
+            // On a very busy machine the bound may end a grant that the desk answered at once, before the client saw
+            // the answer; then who heard what is unsure, as when a held grant waited past the bound.
+            IsUnsure |= Client.BoundExpiries > desk.Grants.Count(grant => grant.Reply == DeskReply.Never);
             broken.AddRange(new OrderingRules(this).Broken());
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
@@ -370,7 +376,14 @@ internal sealed class OrderingRun
             }
 
             host.Step(frames: 1, frameSeconds: 0f);
-            if (Client.LongestGrantOnTheWire is var longest && longest > GrantBound + BoundSlack)
+            int expiries = Client.BoundExpiries;
+            TimeSpan longest = Client.LongestGrantOnTheWire;
+            if (Client.BoundExpiries > expiries)
+            {
+                StepsWithBoundExpiry.Add(step);
+            }
+
+            if (longest > GrantBound + BoundSlack)
             {
                 throw new TimeoutException(
                     $"A grant outlived its bound: it has been on the wire for {longest.TotalSeconds:0.#} s, and the "

@@ -434,6 +434,53 @@ public class SessionTests
     }
 
     /// <summary>
+    /// A login of the same user whose reply holds no refresh token keeps the one she held, which a grant in flight
+    /// spends: the server rotates it, so the client keeps the rotated tokens, and the next renewal spends those.
+    /// </summary>
+    [Theory]
+    [InlineData("a renewal")]
+    [InlineData("a login with the refresh token")]
+    public void A_grant_in_flight_rotates_the_refresh_token_that_a_login_of_the_same_user_kept(string inFlight) =>
+        Sandbox.Run(host =>
+        {
+            var client = new ShoeClient(host);
+            var desk = new TokenDesk(client.Server);
+            client.Server.Answer(ShoePath, Runner);
+            client.LogIn();
+            ManualResetEventSlim held = desk.Hold(TokenDesk.RefreshGrants);
+            List<string?> outcomes = [];
+            if (inFlight == "a renewal")
+            {
+                client.ExpireAccessToken();
+                client.Get("shoe", outcomes.Add);
+            }
+            else
+            {
+                client.TryLoginWithRefreshToken(outcomes.Add, (message, code) => outcomes.Add($"{code} {message}"));
+            }
+
+            client.StepUntil(() => desk.Offered.Count == 1);
+            const string WithoutRefreshToken =
+                """{"access_token":"hush-ada-a9","expires_in":3600,"userName":"ada","display_name":"Ada"}""";
+            desk.Refuse("ada", 200, WithoutRefreshToken);
+            List<string?> logins = [];
+            client.TryLoginWithCredentials("ada", "hush pw", logins.Add, (message, code) => logins.Add($"{code}"));
+            client.StepUntil(() => logins.Count == 1);
+            Assert.Equal(["Ada"], logins);
+            held.Set();
+            client.Settle();
+
+            string answer = inFlight == "a renewal" ? "Runner" : $"409 {ShoeClient.OvertakenLogin}";
+            Assert.Equal([answer], outcomes);
+            Assert.Equal(("ada", true), (client.UserName, client.IsLoggedIn));
+            client.ExpireAccessToken();
+            Assert.Equal("Runner", client.Await<string>(report => client.Get("shoe", report)));
+            Assert.Equal(["hush-ada-r1", "hush-ada-r2"], desk.Offered);
+            Assert.Equal("Bearer hush-ada-a3", client.Server.Last.Authorization);
+            Assert.DoesNotContain(host.LogEntries, entry => entry.IsError);
+        });
+
+    /// <summary>
     /// What a login's callable throws is the caller's, logged as itself: the client answers it no more, and goes on
     /// with what it was doing.
     /// </summary>

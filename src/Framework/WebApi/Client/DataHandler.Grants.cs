@@ -121,7 +121,6 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
 
         var answer = new LoginCallables(succeeded, failed);
         int session = 0;
-        int generation = _tokenGeneration;
         TokenGrant? grant = null;
         Func<Routine> send;
         try
@@ -149,15 +148,12 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
 
         bool IsStillWanted() => session == _session;
 
-        // A grant that spends the refresh token is judged by the tokens that it spent, as a renewal is: the server has
-        // rotated them, so while the client still holds them the new ones are kept even when a newer login overtook
-        // it, or the session would go on with a refresh token that is void should that login fail. Kept, they are no
-        // login: no event, no new data set, and the login still fails as overtaken.
-        bool HoldsWhatItSpent() =>
-            spend is not null
-            && generation == _tokenGeneration
-            && CurrentAccessToken is not null
-            && _refreshToken?.Token == form.GetValueOrDefault(OAuthKeys.RefreshToken);
+        // A grant that spends the refresh token is judged by the refresh token that it spent, as a renewal is: the
+        // server has rotated it, so while the client still holds it the new tokens are kept even when a newer login
+        // overtook it (one that failed, or one of the same user that brought no refresh token), or the session would go
+        // on with a refresh token that is void. Kept, they are no login: no event, no new data set, and the login still
+        // fails as overtaken.
+        bool HoldsWhatItSpent() => spend is not null && StillHolds(form.GetValueOrDefault(OAuthKeys.RefreshToken));
 
         // Otherwise a reply that comes after a logout or a newer login changes nothing, and the login fails.
         void Accept(TAccessToken token)
@@ -226,6 +222,10 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
             answer.Fail(exception.Message, Errors.UnknownStatus.Code);
         }
     }
+
+    /// <summary>Whether a session is held whose refresh token is this one, which a grant in flight may have spent.</summary>
+    private bool StillHolds(string? refreshToken) =>
+        refreshToken.HasValue() && CurrentAccessToken is not null && _refreshToken?.Token == refreshToken;
 
     /// <summary>A server that names no user lets no one be taken for the same user.</summary>
     private bool IsHeldBy(string? user) => user.HasValue() && CurrentAccessToken?.UserName == user;

@@ -89,6 +89,7 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
     private IEnumerator Renew(TokenRenewal renewal, TokenGrant grant)
     {
         bool isRenewed = false;
+        string? spent = null;
 
         // In a routine of its own, so that this one goes on even if that one ends in an exception.
         yield return StartRoutine(AskForToken());
@@ -108,6 +109,7 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
         {
             if (_refreshToken?.Token is { Length: > 0 } token)
             {
+                spent = token;
                 yield return PrepareTokenRequest(
                     RefreshForm(token),
                     additionalHeaders: null,
@@ -118,9 +120,20 @@ public abstract partial class DataHandler<TDataSet, TAccessToken, TRefreshToken>
             }
         }
 
+        // A login of the same user that brought no refresh token keeps the one that this renewal spent. The server has
+        // rotated it, so the new tokens are kept, or the session would go on with a refresh token that is void.
         void Accept(TAccessToken token)
         {
-            if (IsCurrent(IsStillWanted(), "renewal"))
+            if (!IsStillWanted() && StillHolds(spent))
+            {
+                Log(
+                    "A renewal was overtaken by a login that kept its refresh token; its rotated tokens are kept.",
+                    LogType.Log
+                );
+                SaveToken(token, isRenewal: true);
+                isRenewed = true;
+            }
+            else if (IsCurrent(IsStillWanted(), "renewal"))
             {
                 SaveToken(token, isRenewal: true);
                 isRenewed = true;
