@@ -36,22 +36,8 @@ public class GrownRecordStartTests(ITestOutputHelper output)
                 ExperiencedPlayer.Repaint(designs);
             }
         );
-        string record = data.PathOf(Preferences.FileName);
-        long size = new FileInfo(record).Length;
-        List<ScriptStep> script = ShopRehearsal.Record(data);
-
-        var clock = Stopwatch.StartNew();
-        (long peak, string errors) = DamagedRecordStartTests.Start(data, script);
-        output.WriteLine(
-            $"{designs:N0} designs, {size:N0} bytes: the start peaked at {peak >> 20} MB, and took {clock.Elapsed.TotalSeconds:F1} s to the shop and out"
-        );
-
-        // The pictures that the record names are not there, and are told of; the record itself is not damaged.
-        Assert.DoesNotContain($"{Preferences.FileName} is damaged", errors);
-        Assert.Empty(Directory.GetFiles(data.Path, "*.damaged*"));
-
-        // Quitting saved the record that the start loaded: each slot began with one design.
-        Assert.Equal(Slots.Length + designs, DesignsIn(File.ReadAllText(record)));
+        // Each slot began with one design.
+        StartsWholeAndSavesBack(data, Slots.Length + designs, $"{designs:N0} designs");
     }
 
     /// <summary>
@@ -91,16 +77,28 @@ public class GrownRecordStartTests(ITestOutputHelper output)
         Assert.True(isUnsavedAtQuit, "The save past the limits went through, and the run would end well.");
         Assert.True(wasTold, "The player was not told that the save failed.");
 
+        StartsWholeAndSavesBack(data, Slots.Length + painted, $"{Slots.Length + painted:N0} designs at the limits");
+    }
+
+    /// <summary>
+    /// Starts the shipped program on the record, to the shop and out, and says what that cost: the record loads
+    /// without damage, and quitting saves back every design that it held.
+    /// </summary>
+    private void StartsWholeAndSavesBack(TempFolder data, int designs, string what)
+    {
+        string record = data.PathOf(Preferences.FileName);
         long size = new FileInfo(record).Length;
         List<ScriptStep> script = ShopRehearsal.Record(data);
         var clock = Stopwatch.StartNew();
         (long peak, string errors) = DamagedRecordStartTests.Start(data, script);
         output.WriteLine(
-            $"{Slots.Length + painted:N0} designs at the limits, {size:N0} bytes: the start peaked at {peak >> 20} MB, and took {clock.Elapsed.TotalSeconds:F1} s to the shop and out"
+            $"{what}, {size:N0} bytes: the start peaked at {peak >> 20} MB, and took {clock.Elapsed.TotalSeconds:F1} s to the shop and out"
         );
+
+        // The pictures that the record names are not there, and are told of; the record itself is not damaged.
         Assert.DoesNotContain($"{Preferences.FileName} is damaged", errors);
         Assert.Empty(Directory.GetFiles(data.Path, "*.damaged*"));
-        Assert.Equal(Slots.Length + painted, DesignsIn(File.ReadAllText(record)));
+        Assert.Equal(designs, DesignsIn(File.ReadAllText(record)));
     }
 
     /// <summary>Repaints, and saves, until one design more would take the record past the most values read.</summary>
