@@ -391,9 +391,11 @@ internal sealed class OrderingRules(OrderingRun run)
             return true;
         }
 
+        // When a bound cut off an answer that the desk gave, the client may never have seen a rotation that reached it.
         if (grant.RefusedAsNotLive)
         {
-            return grant.OfferedWasRevoked
+            return run.IsUnsure
+                || grant.OfferedWasRevoked
                 || !grants.Any(earlier =>
                     earlier.SpentOffered && earlier.OfferedToken == grant.OfferedToken && Reached(earlier)
                 );
