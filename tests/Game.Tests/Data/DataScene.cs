@@ -30,6 +30,24 @@ internal static class DataScene
         return record;
     }
 
+    /// <summary>Starts the data layer on the folder, lets the record load, and quits.</summary>
+    /// <returns>The warnings of that start.</returns>
+    public static List<string> LoadAndWarn(TempFolder folder)
+    {
+        List<string> warnings = [];
+        Sandbox.Run(
+            folder,
+            host =>
+            {
+                Assert.True(Load(host).IsDataLoaded);
+                warnings.AddRange(
+                    host.LogEntries.Where(entry => entry.Type == LogType.Warning).Select(entry => entry.Message)
+                );
+            }
+        );
+        return warnings;
+    }
+
     public static ContentManager LoadCatalogue(HeadlessHost host) => host.Spawn(new ContentManager());
 
     public static void Complete(this UserData record, string levelId, string? slotId, bool usedPremiumPaints = false) =>

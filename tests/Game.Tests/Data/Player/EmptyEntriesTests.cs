@@ -67,17 +67,7 @@ public class EmptyEntriesTests
     {
         using var folder = new TempFolder();
         File.WriteAllText(folder.PathOf(Preferences.FileName), DataScene.PreferencesOf(DataScene.SaveOf(members)));
-        List<string> warnings = [];
-        Sandbox.Run(
-            folder,
-            host =>
-            {
-                Assert.True(DataScene.Load(host).IsDataLoaded);
-                warnings.AddRange(
-                    host.LogEntries.Where(entry => entry.Type == LogType.Warning).Select(entry => entry.Message)
-                );
-            }
-        );
+        List<string> warnings = DataScene.LoadAndWarn(folder);
         return (JObject.Parse(DataScene.StoredMembers(folder)), warnings);
     }
 }

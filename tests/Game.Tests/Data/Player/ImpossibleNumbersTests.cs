@@ -150,17 +150,7 @@ public class ImpossibleNumbersTests
             File.WriteAllText(AtomicFile.BackupPathOf(path), PreferencesWith(backup));
         }
 
-        List<string> warnings = [];
-        Sandbox.Run(
-            folder,
-            host =>
-            {
-                Assert.True(DataScene.Load(host).IsDataLoaded);
-                warnings.AddRange(
-                    host.LogEntries.Where(entry => entry.Type == LogType.Warning).Select(entry => entry.Message)
-                );
-            }
-        );
+        List<string> warnings = DataScene.LoadAndWarn(folder);
 
         JToken found = JObject.Parse(DataScene.StoredMembers(folder)).SelectToken(place)!;
         Assert.True(found.ToString(Newtonsoft.Json.Formatting.None) == saved, $"{damage}: {place} is saved as {found}");
