@@ -1,6 +1,4 @@
-using System.Buffers;
 using System.Text.Json;
-using System.Text.Unicode;
 using Newtonsoft.Json.Linq;
 using JsonReaderException = Newtonsoft.Json.JsonReaderException;
 
@@ -122,15 +120,20 @@ public static class Utf8Json
     /// <exception cref="IllFormedTextException">Its bytes are not UTF-8, or one of its escapes makes no character.</exception>
     private static string StringAt(ref Utf8JsonReader reader)
     {
+        // What is read here is always one span of bytes, never a sequence of them.
+        if (reader.ValueIsEscaped)
+        {
+            return EscapedUtf8Text.Unescape(reader.ValueSpan);
+        }
+
         try
         {
             return reader.GetString()!;
         }
         catch (InvalidOperationException)
         {
-            // The reader checks neither its bytes nor its escapes until the string is built.
-            ReadOnlySpan<byte> raw = reader.HasValueSequence ? reader.ValueSequence.ToArray() : reader.ValueSpan;
-            throw Utf8.IsValid(raw) ? IllFormedTextException.NoCharacter() : IllFormedTextException.NotUtf8();
+            // The reader does not check the bytes of a string until it is built.
+            throw IllFormedTextException.NotUtf8();
         }
     }
 
