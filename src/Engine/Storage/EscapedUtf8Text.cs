@@ -103,8 +103,11 @@ internal static class EscapedUtf8Text
     private static bool IsCodeUnitEscape(ReadOnlySpan<byte> bytes) =>
         bytes.Length >= CodeUnitEscape && bytes[0] == Backslash && bytes[1] == (byte)'u';
 
-    private static char CodeUnitAt(ReadOnlySpan<byte> escape) =>
-        (char)ushort.Parse(escape[ShortEscape..CodeUnitEscape], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture);
+    private static char CodeUnitAt(ReadOnlySpan<byte> escape)
+    {
+        ReadOnlySpan<byte> hexDigits = escape[ShortEscape..CodeUnitEscape];
+        return (char)ushort.Parse(hexDigits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture);
+    }
 
     private static char ShortEscapeOf(byte letter) =>
         letter switch

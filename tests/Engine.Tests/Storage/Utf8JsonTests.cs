@@ -71,8 +71,12 @@ public class Utf8JsonTests
         for (int i = 0; i < 300; i++)
         {
             string text = RandomText(random);
-            var escaping = random.Next(2) == 0 ? StringEscapeHandling.Default : StringEscapeHandling.EscapeNonAscii;
-            string written = JsonConvert.SerializeObject(text, new JsonSerializerSettings { StringEscapeHandling = escaping });
+            var settings = new JsonSerializerSettings
+            {
+                StringEscapeHandling =
+                    random.Next(2) == 0 ? StringEscapeHandling.Default : StringEscapeHandling.EscapeNonAscii,
+            };
+            string written = JsonConvert.SerializeObject(text, settings);
 
             Assert.Equal(text, ReadThroughBothLayers(Encoding.UTF8.GetBytes(written)));
         }
@@ -89,7 +93,8 @@ public class Utf8JsonTests
     private static string ReadAsMember(byte[] quoted) =>
         Utf8Json.LoadObject([.. "{\"s\":"u8, .. quoted, (byte)'}'])["s"]!.Value<string>()!;
 
-    private static string ReadAsString(byte[] quoted) => Utf8Json.LoadStrings([.. "{\"s\":"u8, .. quoted, (byte)'}'])["s"];
+    private static string ReadAsString(byte[] quoted) =>
+        Utf8Json.LoadStrings([.. "{\"s\":"u8, .. quoted, (byte)'}'])["s"];
 
     private static byte[] Quoted(string escaped) => Encoding.UTF8.GetBytes($"\"{escaped}\"");
 
