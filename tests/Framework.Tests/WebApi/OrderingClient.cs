@@ -60,9 +60,7 @@ internal sealed class OrderingClient : DataHandler<ShoeData, ExpiringToken, Data
         {
             HashSet<WebRequest> onTheWire =
             [
-                .. RequestsInFlight.Where(request =>
-                    request is { IsSent: true, IsDone: false } && request.Url.EndsWith("/token")
-                ),
+                .. RequestsInFlight.Where(request => IsOnTheWire(request) && IsGrant(request)),
             ];
             foreach (WebRequest gone in grantsOnTheWire.Keys.Where(request => !onTheWire.Contains(request)).ToList())
             {
@@ -80,15 +78,23 @@ internal sealed class OrderingClient : DataHandler<ShoeData, ExpiringToken, Data
         }
     }
 
-    /// <summary>Requests in flight that were sent and have no answer yet, and whether any has one not yet taken.</summary>
-    public (int OnTheWire, bool AnyAnswered) Traffic
+    /// <summary>
+    /// The token grants and the other requests in flight that were sent and have no answer yet, and whether any
+    /// request has one not yet taken.
+    /// </summary>
+    public (int GrantsOnTheWire, int OthersOnTheWire, bool AnyAnswered) Traffic
     {
         get
         {
-            int onTheWire = RequestsInFlight.Count(request => request.IsSent && !request.IsDone);
-            return (onTheWire, RequestsInFlight.Any(request => request.IsDone));
+            List<WebRequest> onTheWire = [.. RequestsInFlight.Where(IsOnTheWire)];
+            int grants = onTheWire.Count(IsGrant);
+            return (grants, onTheWire.Count - grants, RequestsInFlight.Any(request => request.IsDone));
         }
     }
+
+    private static bool IsOnTheWire(WebRequest request) => request is { IsSent: true, IsDone: false };
+
+    private static bool IsGrant(WebRequest request) => request.Url.EndsWith("/token");
 
     /// <summary>A login, as with an outside provider, whose extra header holds a line break.</summary>
     /// <exception cref="ArgumentException">Always, at once.</exception>

@@ -393,13 +393,16 @@ internal sealed class OrderingRun
 
             NoteGrantsPastTheirBound();
             bool hasArrivals = TakeArrivals();
-            (int onTheWire, bool anyAnswered) = Client.Traffic;
-            if (onTheWire < desk.Awaited)
+            (int grantsOnTheWire, int othersOnTheWire, bool anyAnswered) = Client.Traffic;
+            if (grantsOnTheWire < desk.Awaited)
             {
                 GiveUpOnOverdueGrants();
             }
 
-            quiet = !hasArrivals && !anyAnswered && onTheWire == desk.Awaited ? quiet + 1 : 0;
+            // Grants and other requests are counted apart: one count of all could match the held grants by chance,
+            // when the bound has ended one of them on the client's side and a request to the shoe is on its way.
+            bool isStill = !hasArrivals && !anyAnswered && othersOnTheWire == 0 && grantsOnTheWire == desk.Awaited;
+            quiet = isStill ? quiet + 1 : 0;
         }
 
         // Only the bound ends a grant that is never answered, and the client has ended each.
@@ -443,9 +446,10 @@ internal sealed class OrderingRun
 
     private string Stalled(TimeSpan waited)
     {
-        (int onTheWire, bool anyAnswered) = Client.Traffic;
+        (int grantsOnTheWire, int othersOnTheWire, bool anyAnswered) = Client.Traffic;
         string never = string.Join(", ", desk.Grants.Where(grant => grant.Reply == DeskReply.Never));
-        return $"Nothing settled in {waited.TotalSeconds:0.#} s: {onTheWire} requests on the wire, "
+        return $"Nothing settled in {waited.TotalSeconds:0.#} s: {grantsOnTheWire} grants and {othersOnTheWire} "
+            + "other requests on the wire, "
             + $"{desk.Awaited} grants held, {(anyAnswered ? "an answer not taken" : "no answer waiting")}. "
             + (
                 never.Length > 0
