@@ -11,13 +11,7 @@ public sealed partial class UserData
     {
         unlockedGiftIds = WithoutEmpty(unlockedGiftIds, IsBlank);
         completedLevels = WithoutEmpty(completedLevels, _ => false);
-        completedLevels.ForEach(slot =>
-            slot.Designs = WithoutEmpty(
-                slot.Designs,
-                IsEmpty,
-                $"{nameof(completedLevels)}[{slot.SlotId}].{nameof(slot.Designs)}"
-            )
-        );
+        completedLevels.ForEach(DropEmptyDesigns);
         completedLevels = WithoutEmpty(completedLevels, IsEmpty);
         unlockedAccessoryIds = WithoutEmpty(unlockedAccessoryIds, IsBlank);
         unlockedBrushIds = WithoutEmpty(unlockedBrushIds, IsBlank);
@@ -31,6 +25,24 @@ public sealed partial class UserData
         completedTutorials = WithoutEmpty(completedTutorials, IsBlank);
         claimedOffers = WithoutEmpty(claimedOffers, IsBlank);
         oldUnlockedEnvironmentIds = WithoutEmpty(oldUnlockedEnvironmentIds, IsBlank);
+    }
+
+    /// <summary>
+    /// A slot with no designs is left as it is: a record may hold hundreds of thousands of empty slots, and each would
+    /// otherwise cost a list and a name of its own.
+    /// </summary>
+    private static void DropEmptyDesigns(UserLevelSaveData slot)
+    {
+        if (slot.Designs is { Count: 0 })
+        {
+            return;
+        }
+
+        slot.Designs = WithoutEmpty(
+            slot.Designs,
+            IsEmpty,
+            $"{nameof(completedLevels)}[{slot.SlotId}].{nameof(slot.Designs)}"
+        );
     }
 
     /// <summary>The entries that hold something, in their order; a list that the save lacks is an empty one.</summary>
